@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Peekaboo.Engine.Input;
+
+/// <summary>
+/// Everything the player did, as one frame sees it. The host fills it before each tick. Screen
+/// positions are pixels from the bottom-left corner (+y up), matching view rays.
+/// </summary>
+public sealed class InputState
+{
+    private const int MouseButtons = 3;
+    private readonly bool[] _mouseHeld = new bool[MouseButtons];
+    private readonly bool[] _mouseDown = new bool[MouseButtons];
+    private readonly bool[] _mouseUp = new bool[MouseButtons];
+    private readonly HashSet<Key> _keysHeld = [];
+    private readonly HashSet<Key> _keysDown = [];
+    private readonly List<Vector2> _touches = [];
+
+    public Vector2 MousePosition { get; set; }
+
+    /// <summary>Whether a mouse is present at all (false on a touch-only device).</summary>
+    public bool MousePresent { get; set; } = true;
+
+    public GamepadState Gamepad { get; } = new();
+
+    public int TouchCount => _touches.Count;
+
+    public Vector2 GetTouch(int index) => _touches[index];
+
+    public bool GetMouseButton(int button) => _mouseHeld[button];
+
+    /// <summary>True on the frame the button went down, even when it came up again in the same frame.</summary>
+    public bool GetMouseButtonDown(int button) => _mouseDown[button];
+
+    public bool GetMouseButtonUp(int button) => _mouseUp[button];
+
+    public bool GetKey(Key key) => _keysHeld.Contains(key);
+
+    public bool GetKeyDown(Key key) => _keysDown.Contains(key);
+
+    public bool AnyKeyDown => _keysDown.Count > 0;
+
+    /// <summary>The back key (Escape on a desktop) went down this frame.</summary>
+    public bool BackKeyDown => _keysDown.Contains(Key.Escape);
+
+    /// <summary>Starts a new frame: clears the per-frame edges, keeps what is held.</summary>
+    public void BeginFrame()
+    {
+        Array.Clear(_mouseDown);
+        Array.Clear(_mouseUp);
+        _keysDown.Clear();
+    }
+
+    public void SetMouseButton(int button, bool held, bool down, bool up)
+    {
+        _mouseHeld[button] = held;
+        _mouseDown[button] |= down;
+        _mouseUp[button] |= up;
+    }
+
+    public void SetKey(Key key, bool held, bool down)
+    {
+        if (held) _keysHeld.Add(key); else _keysHeld.Remove(key);
+        if (down) _keysDown.Add(key);
+    }
+
+    public void SetTouches(ReadOnlySpan<Vector2> positions)
+    {
+        _touches.Clear();
+        foreach (var p in positions) _touches.Add(p);
+    }
+}

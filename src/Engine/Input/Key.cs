@@ -1,0 +1,23 @@
+namespace Peekaboo.Engine.Input;
+
+/// <summary>The keyboard keys the engine reports.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Space,
+    Up,
+    Down,
+    Left,
+    Right,
+    Tab,
+    Backspace,
+    F11,
+    LeftAlt,
+    RightAlt,
+    M,
+    P,
+    Q,
+    X,
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Engine.Timing;
+
+/// <summary>
+/// Runs the timed routines of one world. A routine runs at once when started, up to its first
+/// yield; afterwards it resumes only in the routine phase of a frame, and only when it was already
+/// waiting before that phase began and its wait is over. Waits count scaled game time.
+/// </summary>
+public sealed class RoutineScheduler
+{
+    private readonly List<Routine> _routines = [];
+    private readonly Time _time;
+    private readonly World _world;
+    private bool _anyDone;
+
+    internal RoutineScheduler(Time time, World world)
+    {
+        _time = time;
+        _world = world;
+    }
+
+    public int Count => _routines.Count;
+
+    internal Routine Start(Component owner, IEnumerator body)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        var r = new Routine(owner, body) { LastRunFrame = _time.FrameCount };
+        if (owner.IsDestroyed)
+        {
+            r.IsDone = true;
+            return r;
+        }
+        _routines.Add(r);
+        Step(r);
+        return r;
+    }
+
+    internal void StopAll(Component owner)
+    {
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            if (_routines[i].Owner == owner && !_routines[i].IsDone)
+            {
+                _routines[i].IsDone = true;
+                _anyDone = true;
+            }
+        }
+    }
+
+    /// <summary>The routine phase of a frame.</summary>
+    internal void Run()
+    {
+        int count = _routines.Count;
+        long frame = _time.FrameCount;
+        for (int i = 0; i < count; i++)
+        {
+            var r = _routines[i];
+            if (r.IsDone || r.LastRunFrame == frame) continue;
+            if (r.Owner.IsDestroyed) { Finish(r); continue; }
+            if (!Ready(r)) continue;
+            r.LastRunFrame = frame;
+            Step(r);
+        }
+        if (_anyDone)
+        {
+            _routines.RemoveAll(static r => r.IsDone);
+            _anyDone = false;
+        }
+    }
+
+    private bool Ready(Routine r)
+    {
+        if (r.WaitingFor is { } op) return op.IsDone;
+        return _time.GameTime >= r.WakeTime;
+    }
+
+    private void Step(Routine r)
+    {
+        bool more;
+        try
+        {
+            more = r.Body.MoveNext();
+        }
+        catch (Exception e) when (e is not CallbackException)
+        {
+            Finish(r);
+            _world.ReportException(e);
+            return;
+        }
+        if (!more) { Finish(r); return; }
+        r.WaitingFor = null;
+        r.WakeTime = 0;
+        switch (r.Body.Current)
+        {
+            case WaitForSeconds w:
+                r.WakeTime = _time.GameTime + w.Seconds;
+                break;
+            case IAsyncOperation op:
+                r.WaitingFor = op;
+                break;
+            default:
+                // null or anything else: the next frame.
+                r.WakeTime = float.NegativeInfinity;
+                break;
+        }
+    }
+
+    private void Finish(Routine r)
+    {
+        r.IsDone = true;
+        _anyDone = true;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Peekaboo.Engine.Timing;
+
+/// <summary>
+/// The world's clock. The host advances it once per frame by the real frame step; game time and
+/// frame time are scaled by <see cref="TimeScale"/>, so a scale of 0 freezes every animation and
+/// every timed wait.
+/// </summary>
+public sealed class Time
+{
+    private float _timeScale = 1f;
+
+    /// <summary>Scaled seconds since the world started.</summary>
+    public float GameTime { get; private set; }
+
+    /// <summary>Scaled seconds of the current frame.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Real seconds of the current frame.</summary>
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Real seconds since the world started.</summary>
+    public double RealTime { get; private set; }
+
+    public float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = value < 0 ? 0 : value;
+    }
+
+    /// <summary>Frames the host aims for per second; the windowed host honours it.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Number of frames begun so far; the first frame is 1.</summary>
+    public long FrameCount { get; private set; }
+
+    internal void Advance(float realStep)
+    {
+        if (realStep < 0 || float.IsNaN(realStep)) realStep = 0;
+        FrameCount++;
+        UnscaledDeltaTime = realStep;
+        RealTime += realStep;
+        DeltaTime = realStep * _timeScale;
+        GameTime += DeltaTime;
+    }
+}
