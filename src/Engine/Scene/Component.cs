@@ -18,7 +18,8 @@ namespace Peekaboo.Engine.Scene;
 /// <item><see cref="OnFocus"/>, <see cref="OnPause"/>, <see cref="OnQuit"/> when the host reports
 /// them.</item>
 /// <item><see cref="OnDestroyed"/> once, at the end of the frame in which the component or its node
-/// was destroyed; its timed routines end with it.</item>
+/// was destroyed; its timed routines end with it. From the moment of the destroy request the
+/// component gets no more ticks, though its node is still found by name until then.</item>
 /// </list>
 /// </summary>
 public abstract class Component

@@ -138,7 +138,7 @@ public sealed class SceneGraph
         for (int i = 0; i < tickCount; i++)
         {
             var c = _components[i];
-            if (!c.IsStarted || !c.Enabled || c.IsMarkedForDestroy) continue;
+            if (!c.IsStarted || !c.Enabled || c.IsMarkedForDestroy || c.Node.IsMarkedForDestroy) continue;
             if (!c.Node.ActiveInHierarchy) continue;
             try { c.RunTick(); }
             catch (Exception e) when (e is not CallbackException) { _world.ReportException(e); }

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Engine.Tests.Graphics;
+
+public class DrawingModelTests
+{
+    [Fact]
+    public void Changing_a_quads_own_mesh_leaves_the_shared_quad_and_other_quads_alone()
+    {
+        var host = TestWorld.Create();
+        var a = Primitives.CreateQuad(host.World, "a").GetComponent<MeshHolder>()!;
+        var b = Primitives.CreateQuad(host.World, "b").GetComponent<MeshHolder>()!;
+
+        var own = a.Mesh!;
+        own.Uv = [new(0.5f, 0.5f), new(1, 0.5f), new(0.5f, 1), new(1, 1)];
+        own.Colors = [Color.Black, Color.Black, Color.Black, Color.Black];
+
+        Assert.Same(own, a.Mesh);
+        Assert.NotSame(Primitives.Quad, own);
+        Assert.Equal(new Vector2(0, 0), Primitives.Quad.Uv[0]);
+        Assert.Null(Primitives.Quad.Colors);
+        Assert.Same(Primitives.Quad, b.SharedMesh);
+    }
+
+    [Fact]
+    public void Own_materials_are_copies_and_shared_ones_are_not()
+    {
+        var host = TestWorld.Create();
+        var shared = new Material { RenderQueue = 3100 };
+        var r1 = Primitives.CreateQuad(host.World).GetComponent<Renderer>()!;
+        var r2 = Primitives.CreateQuad(host.World).GetComponent<Renderer>()!;
+        r1.SharedMaterial = shared;
+        r2.SharedMaterial = shared;
+        r1.Material!.Color = Color.Black;
+        Assert.Equal(Color.White, shared.Color);
+        Assert.Same(shared, r2.SharedMaterial);
+        Assert.Equal(3100, r1.Material.RenderQueue);
+    }
+
+    [Fact]
+    public void Items_draw_by_queue_then_far_to_near_when_transparent_then_by_creation()
+    {
+        var host = TestWorld.Create();
+        Node Quad(string name, int queue, float z)
+        {
+            var n = Primitives.CreateQuad(host.World, name);
+            n.LocalPosition = new(0, 0, z);
+            n.GetComponent<Renderer>()!.SharedMaterial = new Material { RenderQueue = queue };
+            return n;
+        }
+        Quad("menu", 3103, -80);
+        Quad("near-card", 3001, -52);
+        Quad("far-card", 3001, -48);
+        Quad("tie-old", 3001, -50);
+        Quad("tie-new", 3001, -50);
+        Quad("background", 2000, -50);
+        Quad("opaque-far", 1000, -10);
+        Quad("opaque-near", 1000, -90);
+        var hidden = Quad("hidden", 3001, -50);
+        hidden.GetComponent<Renderer>()!.Enabled = false;
+        Quad("inactive", 3001, -50).ActiveSelf = false;
+
+        var order = host.World.BuildRenderList().Items.Select(i => i.Node.Name).ToList();
+
+        Assert.Equal(["opaque-near", "opaque-far", "background", "far-card", "tie-old", "tie-new", "near-card", "menu"], order);
+    }
+
+    [Fact]
+    public void Textures_decode_png_bytes_and_reject_junk()
+    {
+        // A 1x2 PNG: red on top, blue below.
+        byte[] png = Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAYAAACZgbYnAAAAEUlEQVR4nGP4z8AARAz//wMAEfgD/XUCLkgAAAAASUVORK5CYII=");
+        var t = Texture.FromEncoded(png)!;
+        Assert.Equal((1, 2), (t.Width, t.Height));
+        Assert.Equal(new Color32(255, 0, 0, 255), t.GetPixel(0, 0));
+        Assert.Equal(new Color32(0, 0, 255, 255), t.GetPixel(0, 1));
+        Assert.Null(Texture.FromEncoded([1, 2, 3, 4]));
+        Assert.Null(Texture.FromEncoded(png.AsSpan(0, 30)));
+    }
+}
