@@ -1,0 +1,43 @@
+using Peekaboo.Engine.Assets;
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Engine.Particles;
+
+/// <summary>Builds nodes from node templates.</summary>
+public static class TemplateInstantiation
+{
+    /// <summary>
+    /// A new top-level node made from <paramref name="template"/>: for a particle template, a node
+    /// with a <see cref="ParticleSystem"/> carrying its own copy of the template's settings.
+    /// </summary>
+    public static Node Instantiate(this NodeTemplate template, World world, string? name = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        var node = new Node(world, name ?? Path.GetFileName(template.Path));
+        if (template.Particles is { } settings)
+            node.AddComponent<ParticleSystem>().Settings = Copy(settings);
+        return node;
+    }
+
+    private static ParticleSettings Copy(ParticleSettings s) => new()
+    {
+        TexturePath = s.TexturePath,
+        Texture = s.Texture,
+        RenderQueue = s.RenderQueue,
+        SheetColumns = s.SheetColumns,
+        SheetRows = s.SheetRows,
+        Row = s.Row,
+        RandomRow = s.RandomRow,
+        BurstCount = s.BurstCount,
+        Duration = s.Duration,
+        Lifetime = s.Lifetime,
+        Speed = s.Speed,
+        Size = s.Size,
+        RotationSpeed = s.RotationSpeed,
+        Gravity = s.Gravity,
+        Radius = s.Radius,
+        AlphaOverLife = s.AlphaOverLife,
+        SizeOverLife = s.SizeOverLife,
+        ColorTint = s.ColorTint,
+    };
+}

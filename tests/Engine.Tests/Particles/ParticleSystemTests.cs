@@ -1,0 +1,77 @@
+using Peekaboo.Engine.Particles;
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Engine.Tests.Particles;
+
+public class ParticleSystemTests
+{
+    private static ParticleSystem Burst(Hosting.HeadlessHost host, Action<ParticleSettings>? tweak = null)
+    {
+        var settings = new ParticleSettings
+        {
+            BurstCount = 20,
+            Duration = 0.3f,
+            Lifetime = new(0.5f, 1.0f),
+            Speed = new(1, 2),
+            Size = new(0.5f, 0.5f),
+            SheetColumns = 4,
+            SheetRows = 4,
+        };
+        tweak?.Invoke(settings);
+        var ps = new Node(host.World, "fx").AddComponent<ParticleSystem>();
+        ps.Settings = settings;
+        return ps;
+    }
+
+    [Fact]
+    public void A_burst_stays_alive_until_its_duration_and_its_last_particle_are_over()
+    {
+        var host = TestWorld.Create();
+        var ps = Burst(host);
+        Assert.False(ps.IsAlive);
+        ps.Play();
+        Assert.True(ps.IsAlive);
+        Assert.Equal(20, ps.ParticleCount);
+        Assert.Contains(host.World.BuildRenderList().Items, i => i.Node == ps.Node);
+
+        host.Advance(0.45f);
+        Assert.True(ps.IsAlive);
+        host.Advance(0.6f);
+        Assert.False(ps.IsAlive);
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.DoesNotContain(host.World.BuildRenderList().Items, i => i.Node == ps.Node);
+    }
+
+    [Fact]
+    public void Time_scale_zero_freezes_the_particles()
+    {
+        var host = TestWorld.Create();
+        var ps = Burst(host);
+        ps.Play();
+        host.World.Time.TimeScale = 0;
+        host.Advance(5);
+        Assert.Equal(20, ps.ParticleCount);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void Each_particle_takes_the_fixed_row_or_a_random_one(int row, bool random)
+    {
+        var host = TestWorld.Create();
+        host.World.Random.Seed(7);
+        var ps = Burst(host, s => { s.BurstCount = 64; });
+        ps.SheetRow = row;
+        ps.RandomRow = random;
+        ps.Play();
+        var rows = Enumerable.Range(0, 64).Select(ps.RowOf).Distinct().ToList();
+        if (random)
+        {
+            Assert.True(rows.Count > 1);
+            return;
+        }
+        Assert.Equal([row], rows);
+        // Row 0 is the sheet's top row, so row r of 4 spans v from 0.75 - r/4 to 1 - r/4.
+        Assert.All(ps.Mesh!.Uv, uv => Assert.InRange(uv.Y, 0.75f - row / 4f, 1f - row / 4f));
+    }
+}
