@@ -1,9 +1,11 @@
+using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Audio;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Input;
 using Peekaboo.Engine.Mathx;
 using Peekaboo.Engine.Physics;
 using Peekaboo.Engine.Platform;
+using Peekaboo.Engine.Storage;
 using Peekaboo.Engine.Timing;
 
 namespace Peekaboo.Engine.Scene;
@@ -49,6 +51,12 @@ public sealed partial class World
     public Rng Random { get; } = new();
     public Gui Gui { get; } = new();
     public RenderList RenderList { get; } = new();
+
+    /// <summary>The built-in resource store; the host sets it before the first scene.</summary>
+    public ResourceStore? Resources { get; set; }
+
+    /// <summary>The preference store; the host sets it before the first scene.</summary>
+    public PreferenceStore? Prefs { get; set; }
 
     /// <summary>When true an exception in a callback is logged and then rethrown (tests); otherwise only logged.</summary>
     public bool RethrowExceptions { get; set; }

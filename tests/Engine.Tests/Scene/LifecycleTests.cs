@@ -117,6 +117,6 @@ public class LifecycleTests
         new Node(host.World, "good").AddComponent(new Recorder { Events = events, Tag = "good" });
         host.Step();
         Assert.Contains("good:tick", events);
-        Assert.Contains(host.LogLines, l => l.Type == Platform.LogType.Exception && l.Message.Contains("boom"));
+        Assert.Contains(host.LogLines, l => l.Type == Engine.Platform.LogType.Exception && l.Message.Contains("boom"));
     }
 }

@@ -1,0 +1,152 @@
+using System.IO.Compression;
+using Peekaboo.Engine.Graphics;
+
+namespace Peekaboo.Engine.Assets;
+
+/// <summary>
+/// An archive of assets opened from memory: a zip whose entries are named like resource files
+/// (<c>fon.png</c>, <c>cardsb.bytes</c>, <c>music.wav</c>). An asset is asked for by its name
+/// without the ending and by its kind; each one is decoded once and then shared.
+/// After <see cref="Unload"/> nothing more loads from it.
+/// </summary>
+public sealed class AssetBundle
+{
+    private readonly Dictionary<string, ZipArchiveEntry> _entries;
+    private readonly AssetCache _cache = new();
+    private readonly Lock _archiveLock = new();
+    private ZipArchive? _archive;
+
+    private AssetBundle(ZipArchive archive, Dictionary<string, ZipArchiveEntry> entries)
+    {
+        _archive = archive;
+        _entries = entries;
+        Names = [.. entries.Keys.Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>
+    /// Raised by <see cref="Unload"/> with the objects it released: every loaded asset when
+    /// asked to unload them, otherwise none. Backends free their copies of textures from it.
+    /// </summary>
+    public event Action<IReadOnlyList<object>>? Unloaded;
+
+    /// <summary>The file names of the archive's entries, such as "fon.png".</summary>
+    public IReadOnlyList<string> Names { get; }
+
+    public bool IsUnloaded => _archive is null;
+
+    /// <summary>
+    /// Opens a bundle from the whole file in memory. Returns null and a message saying why when
+    /// the bytes are empty, not a zip archive, or a truncated or damaged one.
+    /// </summary>
+    public static AssetBundle? LoadFromMemory(byte[] data, out string? error)
+    {
+        if (data is null || data.Length == 0)
+        {
+            error = "Cannot open asset bundle: the data is empty (0 bytes)";
+            return null;
+        }
+        try
+        {
+            var archive = new ZipArchive(new MemoryStream(data, writable: false), ZipArchiveMode.Read);
+            var entries = new Dictionary<string, ZipArchiveEntry>(StringComparer.Ordinal);
+            foreach (var entry in archive.Entries)
+                if (!entry.FullName.EndsWith('/')) entries[entry.FullName] = entry;
+            error = null;
+            return new AssetBundle(archive, entries);
+        }
+        catch (InvalidDataException e)
+        {
+            error = LooksLikeZip(data)
+                ? "Cannot open asset bundle: the zip archive is truncated or damaged (" + data.Length + " bytes; " + e.Message + ")"
+                : "Cannot open asset bundle: the data is not a zip archive (" + data.Length + " bytes beginning " + Convert.ToHexString(data, 0, Math.Min(4, data.Length)) + ")";
+            return null;
+        }
+    }
+
+    /// <summary>The asset called <paramref name="name"/> of the kind of <typeparamref name="T"/>, or null.</summary>
+    public T? Load<T>(string name) where T : class => Load<T>(name, out _);
+
+    /// <summary>
+    /// The asset called <paramref name="name"/> of the kind of <typeparamref name="T"/>, or null
+    /// with the reason: unloaded bundle, no such asset, or an entry that does not decode.
+    /// </summary>
+    public T? Load<T>(string name, out string? error) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        if (AssetKinds.Of(typeof(T)) is not { } kind)
+            throw new ArgumentException(typeof(T).Name + " is not a kind of asset", nameof(T));
+        if (IsUnloaded)
+        {
+            error = "the asset bundle is unloaded";
+            return null;
+        }
+        if (_cache.Find(name, kind) is T cached)
+        {
+            error = null;
+            return cached;
+        }
+        var entry = FindEntry(name, kind);
+        if (entry is null)
+        {
+            error = "the asset bundle has no " + AssetKinds.Describe(kind) + " called \"" + name + "\"";
+            return null;
+        }
+        try
+        {
+            byte[] bytes = ReadEntry(entry);
+            var asset = AssetDecoder.Decode(kind, bytes, name, TextureFor);
+            error = null;
+            return (T)_cache.Add(name, kind, asset);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or ObjectDisposedException)
+        {
+            error = "the entry " + entry.FullName + " of the asset bundle cannot be read as a " + AssetKinds.Describe(kind) + ": " + e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Closes the bundle. With <paramref name="unloadAllLoadedObjects"/> the loaded assets are
+    /// released too (reported through <see cref="Unloaded"/>); without it they stay usable.
+    /// </summary>
+    public void Unload(bool unloadAllLoadedObjects)
+    {
+        ZipArchive? archive;
+        lock (_archiveLock)
+        {
+            archive = _archive;
+            _archive = null;
+        }
+        if (archive is null) return;
+        archive.Dispose();
+        var released = _cache.Clear();
+        Unloaded?.Invoke(unloadAllLoadedObjects ? released : []);
+    }
+
+    private Texture? TextureFor(string name) => Load<Texture>(name);
+
+    private ZipArchiveEntry? FindEntry(string name, AssetKind kind)
+    {
+        foreach (string ending in AssetKinds.Endings(kind))
+            if (_entries.TryGetValue(name + ending, out var entry)) return entry;
+        return null;
+    }
+
+    private byte[] ReadEntry(ZipArchiveEntry entry)
+    {
+        // Entries of one archive share its stream, so they are read one at a time.
+        lock (_archiveLock)
+        {
+            ObjectDisposedException.ThrowIf(_archive is null, this);
+            if (entry.Length > Array.MaxLength) throw new InvalidDataException("the entry claims " + entry.Length + " bytes");
+            using var stream = entry.Open();
+            var bytes = new byte[entry.Length];
+            stream.ReadExactly(bytes);
+            if (stream.ReadByte() != -1) throw new InvalidDataException("the entry is longer than its recorded size");
+            return bytes;
+        }
+    }
+
+    private static bool LooksLikeZip(byte[] data) =>
+        data.Length >= 4 && data[0] == 'P' && data[1] == 'K' && data[2] is 3 or 5 or 7 && data[3] is 4 or 6 or 8;
+}

@@ -1,0 +1,64 @@
+using Peekaboo.Engine.Audio;
+using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Text;
+
+namespace Peekaboo.Engine.Assets;
+
+/// <summary>The kinds of asset, each told apart by its file name's ending.</summary>
+internal enum AssetKind
+{
+    Texture,
+    RawData,
+    Mesh,
+    Material,
+    Font,
+    AudioClip,
+    Template,
+}
+
+internal static class AssetKinds
+{
+    private static readonly string[] TextureEndings = [".png", ".jpg"];
+    private static readonly string[] RawDataEndings = [".bytes"];
+    private static readonly string[] MeshEndings = [".mesh.json"];
+    private static readonly string[] MaterialEndings = [".mat.json"];
+    private static readonly string[] FontEndings = [".ttf"];
+    private static readonly string[] AudioClipEndings = [".wav"];
+    private static readonly string[] TemplateEndings = [".template.json"];
+
+    /// <summary>The kind loaded as objects of type <paramref name="type"/>, if any.</summary>
+    public static AssetKind? Of(Type type)
+    {
+        if (type == typeof(Texture)) return AssetKind.Texture;
+        if (type == typeof(RawData)) return AssetKind.RawData;
+        if (type == typeof(Mesh)) return AssetKind.Mesh;
+        if (type == typeof(Material)) return AssetKind.Material;
+        if (type == typeof(Font)) return AssetKind.Font;
+        if (type == typeof(AudioClip)) return AssetKind.AudioClip;
+        if (type == typeof(NodeTemplate)) return AssetKind.Template;
+        return null;
+    }
+
+    /// <summary>The file endings of a kind, in order of preference.</summary>
+    public static IReadOnlyList<string> Endings(AssetKind kind) => kind switch
+    {
+        AssetKind.Texture => TextureEndings,
+        AssetKind.RawData => RawDataEndings,
+        AssetKind.Mesh => MeshEndings,
+        AssetKind.Material => MaterialEndings,
+        AssetKind.Font => FontEndings,
+        AssetKind.AudioClip => AudioClipEndings,
+        _ => TemplateEndings,
+    };
+
+    public static string Describe(AssetKind kind) => kind switch
+    {
+        AssetKind.Texture => "texture",
+        AssetKind.RawData => "raw data",
+        AssetKind.Mesh => "mesh",
+        AssetKind.Material => "material",
+        AssetKind.Font => "font",
+        AssetKind.AudioClip => "sound clip",
+        _ => "node template",
+    };
+}

@@ -1,0 +1,30 @@
+using Peekaboo.Engine.Storage;
+using Peekaboo.Engine.Tests.Assets.Fixtures;
+
+namespace Peekaboo.Engine.Tests.Storage;
+
+[CollectionDefinition(nameof(EnvironmentChanges), DisableParallelization = true)]
+public sealed class EnvironmentChanges;
+
+[Collection(nameof(EnvironmentChanges))]
+public sealed class PreferencePathTests
+{
+    [Fact]
+    public void The_default_file_lies_in_the_user_data_folder_named_by_the_environment()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "the data folder follows XDG_DATA_HOME on Linux only");
+        using var dir = new TempDirectory();
+        string data = Path.Combine(dir.Path, "data-home");
+        string? before = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", data);
+        try
+        {
+            Assert.Equal(Path.Combine(data, "peekaboo-pairs", "prefs.json"), PreferenceStore.DefaultPath("peekaboo-pairs"));
+            Assert.True(Directory.Exists(data));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", before);
+        }
+    }
+}

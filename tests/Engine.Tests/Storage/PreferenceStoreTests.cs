@@ -1,0 +1,128 @@
+using System.Text;
+using Peekaboo.Engine.Platform;
+using Peekaboo.Engine.Storage;
+using Peekaboo.Engine.Tests.Assets.Fixtures;
+
+namespace Peekaboo.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TempDirectory _dir = new();
+    private readonly LogRecorder _log = new();
+
+    private string FilePath => Path.Combine(_dir.Path, "game", "prefs.json");
+
+    public void Dispose() => _dir.Dispose();
+
+    private PreferenceStore Open() => new(FilePath, _log.Log);
+
+    [Fact]
+    public void Values_survive_a_save_and_a_new_store()
+    {
+        var store = Open();
+        store.SetInt("version", 2);
+        store.SetInt("low", int.MinValue);
+        store.SetString("id", "Игрок \"1\"\n");
+        store.SetString("kind", "text first");
+        store.SetInt("kind", 7); // the last set wins, whatever its type
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+        Assert.True(store.Save());
+
+        var again = Open();
+        Assert.Equal(2, again.GetInt("version", 1));
+        Assert.Equal(int.MinValue, again.GetInt("low"));
+        Assert.Equal("Игрок \"1\"\n", again.GetString("id", "Player"));
+        Assert.Equal(7, again.GetInt("kind"));
+        Assert.Equal("fallback", again.GetString("kind", "fallback"));
+        Assert.Equal(3, again.GetInt("id", 3));
+        Assert.False(again.HasKey("gone"));
+        Assert.Equal(5, again.GetInt("gone", 5));
+        Assert.Empty(_log.Lines);
+
+        again.DeleteAll();
+        again.Save();
+        Assert.False(Open().HasKey("version"));
+    }
+
+    private sealed class SimulatedCrash : Exception;
+
+    [Fact]
+    public void A_save_cut_off_after_the_temporary_file_keeps_the_previous_contents()
+    {
+        var store = Open();
+        store.SetInt("page", 3);
+        store.Save();
+
+        store.SetInt("page", 9);
+        store.AfterTempWritten = () => throw new SimulatedCrash();
+        Assert.Throws<SimulatedCrash>(() => store.Save());
+        Assert.True(File.Exists(FilePath + ".tmp"));
+
+        var after = Open();
+        Assert.Equal(3, after.GetInt("page"));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void A_refused_save_is_logged_and_keeps_the_previous_contents()
+    {
+        var store = Open();
+        store.SetInt("page", 3);
+        store.Save();
+
+        store.SetInt("page", 9);
+        store.AfterTempWritten = () => throw new IOException("disk full");
+        Assert.False(store.Save());
+
+        var line = Assert.Single(_log.Lines);
+        Assert.Equal(LogType.Error, line.Type);
+        Assert.Contains(FilePath, line.Message);
+        Assert.Contains("disk full", line.Message);
+        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.Equal(3, Open().GetInt("page"));
+    }
+
+    public static TheoryData<string, byte[]> DamagedFiles => new()
+    {
+        { "empty", [] },
+        { "binary junk", [0x00, 0xFF, 0x13, 0x37, 0x89, 0x50] },
+        { "not JSON", Encoding.UTF8.GetBytes("music=1\nsound=0\n") },
+        { "truncated", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":{\"int\":1},\"sou") },
+        { "top level array", Encoding.UTF8.GetBytes("[1,2,3]") },
+        { "other format", Encoding.UTF8.GetBytes("{\"format\":\"other\",\"version\":1,\"entries\":{}}") },
+        { "newer version", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":2,\"entries\":{}}") },
+        { "string as int", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":{\"int\":\"1\"}}}") },
+        { "fraction", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":{\"int\":1.5}}}") },
+        { "beyond 32 bits", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":{\"int\":4294967296}}}") },
+        { "two values", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":{\"int\":1,\"string\":\"a\"}}}") },
+        { "bare value", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":1}}") },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_moved_aside_and_the_store_starts_empty(string kind, byte[] contents)
+    {
+        _ = kind;
+        _dir.Write("game/prefs.json", contents);
+        _dir.Write("game/prefs.json.damaged-1", "an earlier damaged copy");
+
+        var store = Open();
+
+        Assert.False(store.HasKey("music"));
+        string aside = FilePath + ".damaged-2";
+        Assert.Equal(contents, File.ReadAllBytes(aside));
+        Assert.Equal("an earlier damaged copy", File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.False(File.Exists(FilePath));
+        var line = Assert.Single(_log.Lines);
+        Assert.Equal(LogType.Warning, line.Type);
+        Assert.Contains(FilePath, line.Message);
+        Assert.Contains(aside, line.Message);
+
+        store.SetInt("music", 1);
+        Assert.True(store.Save());
+        Assert.Equal(1, Open().GetInt("music"));
+        Assert.Single(_log.Lines);
+    }
+}
