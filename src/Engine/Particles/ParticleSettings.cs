@@ -52,6 +52,9 @@ public sealed class ParticleSettings
     public ParticleCurve SizeOverLife { get; set; } = ParticleCurve.Constant;
 
     public Color ColorTint { get; set; } = Color.White;
+
+    /// <summary>A copy that a node can change without touching the template (curves are immutable and shared).</summary>
+    public ParticleSettings Clone() => (ParticleSettings)MemberwiseClone();
 }
 
 /// <summary>A closed range of floats from which a value is picked.</summary>

@@ -15,29 +15,7 @@ public static class TemplateInstantiation
         ArgumentNullException.ThrowIfNull(template);
         var node = new Node(world, name ?? Path.GetFileName(template.Path));
         if (template.Particles is { } settings)
-            node.AddComponent<ParticleSystem>().Settings = Copy(settings);
+            node.AddComponent<ParticleSystem>().Settings = settings.Clone();
         return node;
     }
-
-    private static ParticleSettings Copy(ParticleSettings s) => new()
-    {
-        TexturePath = s.TexturePath,
-        Texture = s.Texture,
-        RenderQueue = s.RenderQueue,
-        SheetColumns = s.SheetColumns,
-        SheetRows = s.SheetRows,
-        Row = s.Row,
-        RandomRow = s.RandomRow,
-        BurstCount = s.BurstCount,
-        Duration = s.Duration,
-        Lifetime = s.Lifetime,
-        Speed = s.Speed,
-        Size = s.Size,
-        RotationSpeed = s.RotationSpeed,
-        Gravity = s.Gravity,
-        Radius = s.Radius,
-        AlphaOverLife = s.AlphaOverLife,
-        SizeOverLife = s.SizeOverLife,
-        ColorTint = s.ColorTint,
-    };
 }
