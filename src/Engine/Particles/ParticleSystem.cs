@@ -6,7 +6,8 @@ namespace Peekaboo.Engine.Particles;
 
 /// <summary>
 /// A burst of sprites from a sprite sheet, simulated in the node's local space on scaled time and
-/// drawn as one mesh of quads. <see cref="Play"/> emits the burst; the system stays
+/// drawn as one mesh of quads, with the material of the node's <see cref="Renderer"/> when it has
+/// one (so a game can raise that material's queue) and otherwise a material of its own. <see cref="Play"/> emits the burst; the system stays
 /// <see cref="IsAlive"/> until its duration has passed and its last particle has died.
 /// All buffers are made once, so a playing system allocates nothing per frame.
 /// </summary>
@@ -115,8 +116,12 @@ public sealed class ParticleSystem : Component, IDrawable
 
     void IDrawable.Collect(RenderList list)
     {
-        if (!IsPlaying || _alive == 0 || _mesh is null || _material is null) return;
-        list.AddMesh(Node, _mesh, _material);
+        if (!IsPlaying || _alive == 0 || _mesh is null) return;
+        var renderer = Node.GetComponent<Renderer>();
+        if (renderer is { Enabled: false }) return;
+        var material = renderer?.SharedMaterial ?? _material;
+        if (material is null) return;
+        list.AddMesh(Node, _mesh, material);
     }
 
     private void EnsureMesh(int count)

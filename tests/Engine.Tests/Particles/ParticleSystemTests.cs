@@ -74,4 +74,22 @@ public class ParticleSystemTests
         // Row 0 is the sheet's top row, so row r of 4 spans v from 0.75 - r/4 to 1 - r/4.
         Assert.All(ps.Mesh!.Uv, uv => Assert.InRange(uv.Y, 0.75f - row / 4f, 1f - row / 4f));
     }
+
+    [Fact]
+    public void A_template_copy_draws_with_its_renderers_own_material_and_leaves_the_template_alone()
+    {
+        var host = TestWorld.Create();
+        var template = new Assets.NodeTemplate("interface.pak/mem-effect", "particles",
+            new ParticleSettings { BurstCount = 4, Duration = 1, Lifetime = new(1, 1), RenderQueue = 3150 });
+        var node = template.Instantiate(host.World);
+        var ps = node.GetComponent<ParticleSystem>()!;
+        node.GetComponent<Graphics.Renderer>()!.Material!.RenderQueue += 2;
+        ps.ShapeRadius = 0.3f;
+        ps.Play();
+
+        var item = Assert.Single(host.World.BuildRenderList().Items, i => i.Node == node);
+        Assert.Equal(3152, item.Queue);
+        Assert.Equal(0f, template.Particles!.Radius);
+        Assert.Equal("mem-effect", node.Name);
+    }
 }
