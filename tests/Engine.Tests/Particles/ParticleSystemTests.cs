@@ -79,11 +79,11 @@ public class ParticleSystemTests
     public void A_template_copy_draws_with_its_renderers_own_material_and_leaves_the_template_alone()
     {
         var host = TestWorld.Create();
-        var template = new Assets.NodeTemplate("interface.pak/mem-effect", "particles",
+        var template = new Engine.Assets.NodeTemplate("interface.pak/mem-effect", "particles",
             new ParticleSettings { BurstCount = 4, Duration = 1, Lifetime = new(1, 1), RenderQueue = 3150 });
         var node = template.Instantiate(host.World);
         var ps = node.GetComponent<ParticleSystem>()!;
-        node.GetComponent<Graphics.Renderer>()!.Material!.RenderQueue += 2;
+        node.GetComponent<Engine.Graphics.Renderer>()!.Material!.RenderQueue += 2;
         ps.ShapeRadius = 0.3f;
         ps.Play();
 
