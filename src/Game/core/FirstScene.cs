@@ -1,0 +1,25 @@
+using System.Numerics;
+using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>The engine's first scene: the camera and the node carrying the application root.</summary>
+public static class FirstScene
+{
+    /// <summary>Name of the node that carries the <see cref="app"/> component.</summary>
+    public const string RootName = "app";
+
+    /// <summary>
+    /// Creates the camera node "camera" at (0, 0, −100) looking along +z with a 60° vertical field
+    /// of view, then the root node with its <see cref="app"/> component (which loads the
+    /// configuration at once). The world's preference and resource stores must be set first.
+    /// </summary>
+    public static void Build(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var camera = new Node(world, "camera") { LocalPosition = new Vector3(0f, 0f, -100f) };
+        camera.AddComponent<Camera>().FieldOfView = 60f;
+        new Node(world, RootName).AddComponent<app>();
+    }
+}

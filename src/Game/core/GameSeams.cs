@@ -1,0 +1,42 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CA2211, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>
+/// The components that the application root puts on the nodes it builds, as factories. The
+/// root creates every node itself (with its name and placement) and hands it to the factory
+/// here, which adds the node's component. A factory left unset leaves its node empty:
+/// <list type="bullet">
+/// <item><see cref="music_loader"/>: the music bundle's loader and player on "music".</item>
+/// <item><see cref="assets_loader"/>: the game bundle's loader on "assets"; without it the
+/// first build waits for ever, as it does for a bundle that cannot be read.</item>
+/// <item><see cref="controller_manager"/>: the controller-input manager on its own top-level node.</item>
+/// <item><see cref="cursor"/>: the software cursor on "cursor".</item>
+/// <item><see cref="buttons"/>: the in-game menu button on "buttons".</item>
+/// <item><see cref="page_loader"/>: the page loader on "level"; without it no page is dealt.</item>
+/// </list>
+/// The executable (and each test) sets the factories before the first scene is built.
+/// </summary>
+public static class GameSeams
+{
+    public static Action<Node>? music_loader;
+    public static Func<Node, IAssetsLoader>? assets_loader;
+    public static Action<Node>? controller_manager;
+    public static Action<Node>? cursor;
+    public static Action<Node>? buttons;
+    public static Func<Node, IPageLoader>? page_loader;
+
+    /// <summary>The name of the top-level node that carries the controller-input manager.</summary>
+    public const string controller_node = "controller-input";
+
+    internal static void reset_for_tests()
+    {
+        music_loader = null;
+        assets_loader = null;
+        controller_manager = null;
+        cursor = null;
+        buttons = null;
+        page_loader = null;
+    }
+}

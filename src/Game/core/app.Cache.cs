@@ -1,0 +1,74 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Assets;
+using Peekaboo.Engine.Audio;
+using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Text;
+
+namespace Peekaboo.Game;
+
+public partial class app
+{
+    /// <summary>Size of the interface and menu atlases in texels.</summary>
+    private const int AtlasSize = 2048;
+
+    protected override void load_cache()
+    {
+        mat_but = queued_copy("mat/level-bg", 1);
+        if (mat_but is not null) mat_but.MainTexture = decode_atlas("interface.pak/interfaceb");
+
+        tex = decode_atlas("menu.pak/menub");
+        if (tex is not null) tex.Filter = FilterMode.Bilinear;
+        mat_menu = menu_material(3);
+        mat_menu2 = menu_material(4);
+        mat_menu3 = menu_material(5);
+        mat_menu4 = menu_material(6);
+
+        // The font materials are copied from one another, so their offsets add up: +2, +9, +17.
+        fnt_def = font_copy(l.resource<Font>("fonts/Arial"), l.resource<Material>("fonts/Arial"), Color.Black, 2);
+        fnt_menu = font_copy(fnt_def, fnt_def?.Material, Color.White, 7);
+        fnt_menu2 = font_copy(fnt_menu, fnt_menu?.Material, Color.White, 8);
+
+        snd_button = l.resource<AudioClip>("sound.pak/button");
+        snd_dot1 = l.resource<AudioClip>("sound.pak/dot1");
+        snd_dot2 = l.resource<AudioClip>("sound.pak/dot2");
+        snd_dot3 = l.resource<AudioClip>("sound.pak/dot3");
+        snd_dot4 = l.resource<AudioClip>("sound.pak/dot4");
+        snd_finish = l.resource<AudioClip>("sound.pak/finish");
+        snd_scena = l.resource<AudioClip>("sound.pak/scena");
+    }
+
+    /// <summary>
+    /// A new 2048 × 2048 texture filled by decoding the raw-data asset at <paramref name="path"/>
+    /// (the decoded image sets its final size); null when the asset is missing.
+    /// </summary>
+    private static Texture? decode_atlas(string path)
+    {
+        var raw = l.resource<RawData>(path);
+        if (raw is null) return null;
+        var texture = new Texture(AtlasSize, AtlasSize) { Name = path };
+        texture.LoadImage(raw.Bytes);
+        return texture;
+    }
+
+    private static Material? menu_material(int raise)
+    {
+        var material = queued_copy("mat/menu", raise);
+        if (material is not null) material.MainTexture = tex;
+        return material;
+    }
+
+    /// <summary>A new copy of the resource material at <paramref name="path"/>, its render queue raised by <paramref name="raise"/>.</summary>
+    private static Material? queued_copy(string path, int raise) => queued_copy(l.resource<Material>(path), raise);
+
+    private static Material? queued_copy(Material? source, int raise) =>
+        source is null ? null : new Material(source) { RenderQueue = source.RenderQueue + raise };
+
+    /// <summary>A copy of <paramref name="source"/> with a new copy of <paramref name="material"/> in <paramref name="color"/>, its queue raised.</summary>
+    private static Font? font_copy(Font? source, Material? material, Color color, int raise)
+    {
+        if (source is null) return null;
+        var own = queued_copy(material, raise);
+        if (own is not null) own.Color = color;
+        return new Font(source) { Material = own };
+    }
+}

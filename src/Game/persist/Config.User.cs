@@ -1,0 +1,92 @@
+#pragma warning disable IDE1006, CA1707, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+public partial class Config
+{
+    /// <summary>One player profile: name, card-back style, last page, small-screen mode, ad flag.</summary>
+    public sealed class User
+    {
+        /// <summary>The smallest screen height, in inches, that keeps the normal menu size.</summary>
+        public const double small_height_inches = 3.5;
+
+        /// <summary>The width-to-height ratio a small screen must exceed to get larger menus.</summary>
+        public const double small_min_aspect = 1.453012;
+
+        public int id;
+        public string name;
+        public int ad;
+        public bool small_v;
+        public int card_v;
+        public int page_v;
+
+        public User(string name)
+        {
+            ad = 1;
+            card_v = 1;
+            page_v = 1;
+            this.name = name;
+            load_default();
+        }
+
+        /// <summary>Key prefix: none for profile 0, "u" + id + "_" for the others.</summary>
+        public string prefix() => id == 0 ? "" : "u" + id + "_";
+
+        public void load()
+        {
+            string p = prefix();
+            name = l.load_str(p + "id", "Player");
+            card_v = l.load_int(p + "card", default_card());
+            page_v = l.load_int(p + "page", 3);
+            ad = l.load_int(p + "ad", 1);
+            small_v = l.load_int(p + "small", 0) == 1;
+            load_default();
+        }
+
+        public void save()
+        {
+            string p = prefix();
+            l.save_string(p + "id", name);
+            l.save_int(p + "card", card_v);
+            l.save_int(p + "page", page_v);
+            l.save_int(p + "small", small_v ? 1 : 0);
+            l.save_int(p + "ad", ad);
+        }
+
+        /// <summary>
+        /// Device defaults. A screen under 3.5 inches tall and wider than about 1.45 : 1 gets the
+        /// small-screen mode (never taken away here); a television starts in controller mode.
+        /// </summary>
+        public void load_default()
+        {
+            if (!l.isTV())
+            {
+                var screen = World.Current!.Screen;
+                if (screen.Dpi != 0 && screen.Height != 0
+                    && screen.Height / (double)screen.Dpi < small_height_inches
+                    && screen.Width / (double)screen.Height > small_min_aspect)
+                {
+                    small_v = true;
+                }
+            }
+            else
+            {
+                glg.input = glg.Input.Controller;
+                glg.device = glg.Device.Console;
+            }
+        }
+
+        public bool small() => small_v;
+
+        public void small(bool small) => small_v = small;
+
+        public int card() => card_v;
+
+        public void card(int card) => card_v = card;
+
+        public int page() => page_v;
+
+        public void page(int page) => page_v = page;
+    }
+}

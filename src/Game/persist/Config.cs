@@ -1,0 +1,139 @@
+#pragma warning disable IDE1006, CA1707, CA2211, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>
+/// The whole stored state: the app-wide settings and the player profiles with the active one.
+/// Loaded once at start-up; saved on every pause, resume and quit.
+/// </summary>
+public partial class Config : ShareConfig
+{
+    /// <summary>Version of the stored layout; a store without it (or with 1) is discarded on load.</summary>
+    public static int const_version = 2;
+
+    /// <summary>
+    /// Most profiles a load will create. A damaged "u_count" must not make the start-up build
+    /// millions of profiles; this game only ever uses one or two.
+    /// </summary>
+    public const int max_users = 100;
+
+    public List<User> users;
+
+    /// <summary>The active profile; never absent.</summary>
+    public User user;
+
+    /// <summary>The INI file being written (INI storage only).</summary>
+    public IniFile? ini_s;
+
+    /// <summary>The INI file read at start-up (INI storage only).</summary>
+    public IniFile? ini_l;
+
+    public Config()
+    {
+        users = [];
+        user = null!; // set_user always makes or finds a profile
+        set_user(0);
+    }
+
+    public void load()
+    {
+        if (setgg.SAVED_STATES()) ini_l = new IniFile("platform/state");
+        // A layout older than version 2 is not read at all. The preference store is emptied
+        // even in INI storage, where the version itself comes from the INI file.
+        if (l.load_int("version", 1) == 1) l.prefs().DeleteAll();
+        base_load();
+        int n = Math.Min(l.load_int("u_count", 1), max_users);
+        for (int id = 0; id < n; id++) load_user(id);
+        set_user(l.load_int("u_id", 0));
+    }
+
+    public void save()
+    {
+        if (setgg.SAVED_STATES())
+        {
+            delete_file("Assets/state/state.ini");
+            ini_s = new IniFile("state/state");
+        }
+        delete_legacy_preferences();
+        var prefs = l.prefs();
+        prefs.DeleteAll();
+        l.save_int("version", const_version);
+        base_save();
+        l.save_int("u_id", user.id);
+        l.save_int("u_count", users.Count);
+        foreach (var u in users) u.save();
+        prefs.Save();
+        if (setgg.SAVED_STATES()) ini_s!.save("state/state");
+    }
+
+    /// <summary>Makes the profile with this id active, or creates a new "Player" if none has it.</summary>
+    public void set_user(int id)
+    {
+        foreach (var u in users)
+        {
+            if (u.id != id) continue;
+            user = u;
+            return;
+        }
+        create_user("Player");
+    }
+
+    public void load_user(int id)
+    {
+        set_user(id);
+        user.load();
+    }
+
+    /// <summary>Appends a new profile and makes it active; its id is its index in the list.</summary>
+    public void create_user(string name)
+    {
+        var u = new User(name);
+        users.Add(u);
+        user = u;
+        u.id = users.Count - 1;
+    }
+
+    public bool small() => user.small_v;
+
+    public void card(int card) => user.card_v = card;
+
+    public int card() => user.card_v;
+
+    public void set_page(int page) => user.page_v = page;
+
+    public int get_page() => user.page_v;
+
+    /// <summary>The card-back style a profile starts with, by edition.</summary>
+    public static int default_card() => setgg.PRODUCT() switch
+    {
+        "MEM_TAXOLIN" => 1,
+        "MEM_ZIMBAL" => 3,
+        "MEM_OSKERI" => 2,
+        _ => 0,
+    };
+
+    /// <summary>
+    /// Removes the older form of the preference store, which only ever existed in the Android
+    /// app's own folder. A desktop has no Android host, so this does nothing there.
+    /// </summary>
+    private static void delete_legacy_preferences()
+    {
+        if (l.android_host is null) return;
+        string id = l.url_get_id();
+        if (id == "") return;
+        delete_file("/data/data/" + id + "/shared_prefs/" + id + ".xml");
+    }
+
+    private static void delete_file(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            World.Current!.Log.Warning("Cannot delete " + path + ": " + e.Message);
+        }
+    }
+}

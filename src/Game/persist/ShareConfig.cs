@@ -1,0 +1,74 @@
+#pragma warning disable IDE1006, CA1707, CA2211, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>
+/// App-wide settings kept between runs: the music and sound levels and the rate prompt's state.
+/// The text language is chosen from the system language at every load and never stored.
+/// </summary>
+public partial class ShareConfig
+{
+    /// <summary>1 while the rate prompt may still appear.</summary>
+    public int app_rate_later;
+
+    /// <summary>The app version for which a store page was last opened with the rating mark.</summary>
+    public int app_version_rated;
+
+    /// <summary>Kept and written back unchanged.</summary>
+    public int rate_colored;
+
+    /// <summary>Kept and written back unchanged.</summary>
+    public int rate_last;
+
+    /// <summary>Index of the text language in <see cref="languages"/>, shared by every configuration.</summary>
+    public static int language_num;
+
+    public string[] languages;
+
+    /// <summary>Music level: 0 on, 1 off (2 and 3 are further levels).</summary>
+    public int music;
+
+    /// <summary>Sound-effect level: 0 on, 1 off.</summary>
+    public int sound;
+
+    public ShareConfig()
+    {
+        app_rate_later = 1;
+        languages = ["en", "de", "es", "ru", "fr", "pt", "jp", "cn", "tw", "ar"];
+    }
+
+    /// <summary>Chooses the language, then reads the app-wide keys.</summary>
+    public void base_load()
+    {
+        if (!setgg.STEAM()) choose_language(World.Current!.Platform.SystemLanguage);
+        music = l.load_int("music", 0);
+        sound = l.load_int("sound", 0);
+        app_rate_later = l.load_int("app_rate_later", 1);
+        app_version_rated = l.load_int("app_version_rated", 0);
+        rate_colored = l.load_int("rate_colored", 0);
+        rate_last = l.load_int("rate_last", 0);
+    }
+
+    public void base_save()
+    {
+        l.save_int("music", music);
+        l.save_int("sound", sound);
+        l.save_int("app_rate_later", app_rate_later);
+        l.save_int("app_version_rated", app_version_rated);
+        l.save_int("rate_colored", rate_colored);
+        l.save_int("rate_last", rate_last);
+    }
+
+    /// <summary>German, Spanish, Russian and French have texts; any other language keeps the current choice.</summary>
+    private static void choose_language(string systemLanguage)
+    {
+        switch (systemLanguage)
+        {
+            case "German": language_num = 1; break;
+            case "Spanish": language_num = 2; break;
+            case "Russian": language_num = 3; break;
+            case "French": language_num = 4; break;
+        }
+    }
+}

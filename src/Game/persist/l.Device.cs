@@ -1,0 +1,12 @@
+#pragma warning disable IDE1006, CA1707, CA2211, CS8981 // names follow the game's own tables
+namespace Peekaboo.Game;
+
+public partial class l
+{
+    /// <summary>The Android host of this run, or null on a desktop (the only kind of host we ship).</summary>
+    public static IAndroidHost? android_host;
+
+    /// <summary>Whether the device is a television: its UI mode is the television mode. Always false on a desktop.</summary>
+    public static bool isTV() =>
+        android_host is { } host && host.CurrentModeType() == host.UiModeTypeTelevision;
+}

@@ -1,0 +1,54 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CS8981 // names follow the game's own tables
+using System.Numerics;
+using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>
+/// The static toolkit: screen extents, node creation, plane meshes, meshes, colliders and
+/// materials from the resource store, atlas remapping, vertex colours and random draws.
+/// Loads are not checked: a path that names nothing leaves the mesh holder, collider,
+/// renderer or material without its asset, quietly.
+/// </summary>
+public partial class l
+{
+    /// <summary>Degrees per radian, as a 32-bit float.</summary>
+    private const float Rad2Deg = 57.29578f;
+
+    /// <summary>Smallest product of the two ray lengths for which the angle is measured.</summary>
+    private const float MinAngleDenominator = 1e-15f;
+
+    /// <summary>The world that the game code runs in.</summary>
+    internal static World world => World.Current ?? throw new InvalidOperationException("No world is running.");
+
+    /// <summary>The resource-store asset at <paramref name="path"/>, or null when there is none.</summary>
+    internal static T? resource<T>(string path) where T : class => world.Resources?.Load<T>(path);
+
+    /// <summary>Half the visible width at depth <paramref name="z"/> (distance from z = −100); negative z gives the left side.</summary>
+    public static float get_x_coord(float z) => (z + 0.1f) * MathF.Tan(view_half_angle(new Vector2(0f, 0.5f)));
+
+    /// <summary>Half the visible height at depth <paramref name="z"/>; negative z gives the bottom side.</summary>
+    public static float get_y_coord(float z) => (z + 0.1f) * MathF.Tan(view_half_angle(new Vector2(0.5f, 0f)));
+
+    /// <summary>
+    /// The angle, in radians, between the view ray through the screen edge point
+    /// <paramref name="edge"/> and the ray through the centre. The camera is looked up for each
+    /// ray, so a change of screen size shows at once. The angle goes through degrees and back,
+    /// in 32-bit floats, before it is used.
+    /// </summary>
+    private static float view_half_angle(Vector2 edge)
+    {
+        var a = camera().ViewportPointToRay(edge).Direction;
+        var b = camera().ViewportPointToRay(new Vector2(0.5f, 0.5f)).Direction;
+        float d = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
+        float degrees = d < MinAngleDenominator
+            ? 0f
+            : (float)Math.Acos(Math.Clamp(Vector3.Dot(a, b) / d, -1f, 1f)) * Rad2Deg;
+        return degrees * 3.1415927f / 180f;
+    }
+
+    private static Camera camera() =>
+        world.Scene.Find("camera")?.GetComponent<Camera>()
+        ?? throw new InvalidOperationException("The scene has no node \"camera\" with a camera.");
+}
