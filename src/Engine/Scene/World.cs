@@ -69,6 +69,12 @@ public sealed partial class World
     /// <summary>The camera on the node called "camera", looked up afresh on every call.</summary>
     public Camera? MainCamera => Scene.Find("camera")?.GetComponent<Camera>();
 
+    /// <summary>Raised by <see cref="UnloadUnusedAssets"/>; backends drop GPU copies nothing draws any more.</summary>
+    public event Action? UnusedAssetsUnloadRequested;
+
+    /// <summary>Asks the backends to free the copies of assets that no node uses any more.</summary>
+    public void UnloadUnusedAssets() => UnusedAssetsUnloadRequested?.Invoke();
+
     /// <summary>Asks the host to end the run.</summary>
     public void Quit() => QuitRequested = true;
 
