@@ -1,0 +1,80 @@
+using Peekaboo.AssetGen.Sound;
+
+namespace Peekaboo.Assets.Tests.Sound;
+
+public class SoundSetTests(GeneratedSounds sounds) : IClassFixture<GeneratedSounds>
+{
+    public static TheoryData<string> EffectNames => new(GeneratedSounds.EffectFiles);
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void Effect_is_short_quiet_enough_and_free_of_clicks_and_dc(string name)
+    {
+        WavClip clip = WavClip.Read(sounds.Effects[name]);
+
+        Assert.Equal((44100, 1, 16), (clip.SampleRate, clip.Channels, clip.BitsPerSample));
+        Assert.InRange(clip.Seconds, 0.05, 1.5);
+        Assert.InRange(clip.PeakDbfs, -4.0, -1.0);
+        Assert.InRange(clip.Mean, -0.001, 0.001);
+        Assert.InRange(Math.Abs((int)clip.Samples[0]), 0, 1);
+        Assert.InRange(Math.Abs((int)clip.Samples[^1]), 0, 1);
+    }
+
+    [Fact]
+    public void The_four_pair_chimes_are_all_different()
+    {
+        byte[][] chimes = [.. Enumerable.Range(1, 4).Select(i => sounds.Effects[$"dot{i}"])];
+
+        Assert.Equal(4, chimes.Select(Convert.ToBase64String).Distinct().Count());
+    }
+
+    [Fact]
+    public void Music_is_a_long_quiet_mono_track_that_fits_the_bundle()
+    {
+        WavClip music = sounds.Music;
+
+        Assert.Equal(["music.wav"], sounds.Bundle.Keys);
+        Assert.Equal((44100, 1, 16), (music.SampleRate, music.Channels, music.BitsPerSample));
+        Assert.True(music.Seconds >= 60.0, $"{music.Seconds} s");
+        Assert.InRange(sounds.MusicBytes.Length, 1, 6_000_000);
+        Assert.InRange(music.PeakDbfs, -9.0, -5.0);
+        Assert.InRange(music.Mean, -0.001, 0.001);
+    }
+
+    [Fact]
+    public void Music_flows_across_its_loop_point_like_anywhere_else()
+    {
+        short[] x = sounds.Music.Samples;
+        int n = x.Length;
+        int[] steps = [.. Enumerable.Range(0, n - 1).Select(i => Math.Abs(x[i + 1] - x[i])).Order()];
+        int[] bends = [.. Enumerable.Range(0, n - 2).Select(i => Math.Abs(x[i + 2] - (2 * x[i + 1]) + x[i])).Order()];
+        int p99Step = steps[(int)(0.99 * steps.Length)];
+        int p99Bend = bends[(int)(0.99 * bends.Length)];
+
+        // The value and the slope must both carry on across the seam from sample N-1 to sample 0.
+        Assert.InRange(Math.Abs(x[0] - x[n - 1]), 0, p99Step);
+        Assert.InRange(Math.Abs(x[0] - (2 * x[n - 1]) + x[n - 2]), 0, p99Bend);
+        Assert.InRange(Math.Abs(x[1] - (2 * x[0]) + x[n - 1]), 0, p99Bend);
+    }
+
+    [Fact]
+    public void Generation_is_deterministic()
+    {
+        var again = new Dictionary<string, byte[]>();
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("peekaboo-sound-again-");
+        try
+        {
+            SoundSet.Write(folder.FullName, again);
+
+            Assert.Equal(sounds.MusicBytes, again["music.wav"]);
+            foreach (string name in GeneratedSounds.EffectFiles)
+            {
+                Assert.Equal(sounds.Effects[name], File.ReadAllBytes(Path.Combine(folder.FullName, "sound.pak", name + ".wav")));
+            }
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

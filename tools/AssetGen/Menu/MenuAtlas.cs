@@ -1,0 +1,56 @@
+using Peekaboo.AssetGen.Backs;
+using Peekaboo.AssetGen.Interface;
+using Peekaboo.Game;
+using SkiaSharp;
+
+namespace Peekaboo.AssetGen.Menu;
+
+/// <summary>The menu atlas: every entry of the menu table drawn at its rectangle.</summary>
+internal static class MenuAtlas
+{
+    /// <summary>Each entry of the menu table with its picture, in the table's order.</summary>
+    public static readonly (string Name, float[] Rect, Action<SKCanvas, float, float> Draw)[] Entries =
+    [
+        ("ad", a_menu.ad, (c, w, h) => TileFrame.Draw(c, w, h, false)),
+        ("bg_dot", a_menu.bg_dot, (c, w, h) => TileFrame.Draw(c, w, h, true)),
+        ("button_1_1", a_menu.button_1_1, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Crimson, h * 0.42f)),
+        ("button_1_2", a_menu.button_1_2, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Crimson, h * 0.42f)),
+        ("button_2_1", a_menu.button_2_1, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Orange, h * 0.42f)),
+        ("button_2_2", a_menu.button_2_2, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Orange, h * 0.42f)),
+        ("close", a_menu.close, CloseIcon.Draw),
+        ("dialog", a_menu.dialog, (c, w, h) => Panels.Draw(c, w, h, Panels.Teal, 80, 22)),
+        ("dialog_ad", a_menu.dialog_ad, (c, w, h) => Panels.Draw(c, w, h, Panels.Teal, 44, 12, false)),
+        ("dialog_long", a_menu.dialog_long, (c, w, h) => Panels.Draw(c, w, h, Panels.Teal, 64, 18)),
+        ("dialog_protect", a_menu.dialog_protect, (c, w, h) => Panels.Draw(c, w, h, Panels.Coral, 80, 22)),
+        ("dialog_small", a_menu.dialog_small, (c, w, h) => Panels.Draw(c, w, h, Panels.Teal, 72, 20)),
+        ("protect_button", a_menu.protect_button, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Light, 40)),
+        ("set_checked", a_menu.set_checked, SmallIcons.Tick),
+        ("set_empty", a_menu.set_empty, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Light, 22)),
+        ("set_mode1", a_menu.set_mode1, (c, w, h) => MiniBack(c, w, h, BackStyles.All[0])),
+        ("set_mode2", a_menu.set_mode2, (c, w, h) => MiniBack(c, w, h, BackStyles.All[1])),
+        ("set_mode3", a_menu.set_mode3, (c, w, h) => MiniBack(c, w, h, BackStyles.All[2])),
+        ("set_mode4", a_menu.set_mode4, (c, w, h) => MiniBack(c, w, h, BackStyles.All[3])),
+        ("set_mode_select", a_menu.set_mode_select, SmallIcons.Selection),
+        ("set_music", a_menu.set_music, SmallIcons.MusicNote),
+        ("set_mute", a_menu.set_mute, SmallIcons.Muted),
+        ("set_sound", a_menu.set_sound, SmallIcons.Speaker),
+        ("star", a_menu.star, SmallIcons.GoldStar),
+    ];
+
+    public static Atlas Build()
+    {
+        var atlas = new Atlas();
+        foreach (var (_, rect, draw) in Entries) atlas.Place(rect, draw);
+        return atlas;
+    }
+
+    /// <summary>A card back in miniature, centred on the small square button.</summary>
+    private static void MiniBack(SKCanvas c, float w, float h, BackStyle style)
+    {
+        float ch = h * 0.74f, cw = ch * 407f / 363f;
+        c.Save();
+        c.Translate((w - cw) / 2, ((h - ch) / 2) - (h * 0.03f));
+        CardBack.Draw(c, cw, ch, style);
+        c.Restore();
+    }
+}

@@ -1,0 +1,58 @@
+using Peekaboo.AssetGen.Backs;
+using Peekaboo.AssetGen.Draw;
+using Peekaboo.AssetGen.Faces;
+using SkiaSharp;
+
+namespace Peekaboo.AssetGen.Rate;
+
+/// <summary>The app icon: on a sky-and-meadow tile, a leafy card back with the fox's card peeking out in front of it.</summary>
+internal static class AppIcon
+{
+    public static void Draw(SKCanvas c, float w, float h)
+    {
+        float s = Math.Min(w, h);
+        c.Save();
+        c.Scale(s / 1024f, s / 1024f);
+        using var tile = Shapes.RoundRect(8, 8, 1008, 1008, 210);
+        using (var paint = new SKPaint { IsAntialias = true })
+        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 8), new SKPoint(0, 1016),
+            [new SKColor(0x8E, 0xD6, 0xF7), new SKColor(0xC8, 0xEE, 0xF6), new SKColor(0x9E, 0xDA, 0x78)], [0, 0.55f, 0.56f], SKShaderTileMode.Clamp))
+        {
+            paint.Shader = shader;
+            c.DrawPath(tile, paint);
+        }
+        Ink.Within(c, tile, () =>
+        {
+            using var hill = Shapes.Oval(512, 1120, 760, 420);
+            Ink.Flat(c, hill, new SKColor(0x86, 0xCC, 0x62));
+            Card(c, 400, 470, -13, (cc, cw, ch) => CardBack.Draw(cc, cw, ch, BackStyles.Leaves));
+            Card(c, 610, 560, 9, (cc, cw, ch) => CardFace.Draw(cc, cw, ch, Fox.Draw));
+            Sparkle(c, 170, 200, 54);
+            Sparkle(c, 880, 170, 40);
+            Sparkle(c, 860, 860, 46);
+        });
+        Ink.Stroke(c, tile, new SKColor(0x3E, 0x9C, 0xC8), 10);
+        c.Restore();
+    }
+
+    private static void Card(SKCanvas c, float cx, float cy, float deg, Action<SKCanvas, float, float> draw)
+    {
+        const float cw = 500, ch = cw * 363f / 407f;
+        c.Save();
+        c.RotateDegrees(deg, cx, cy);
+        using var shadow = Ink.FillPaint(new SKColor(0x20, 0x40, 0x30, 70));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
+        shadow.MaskFilter = blur;
+        c.DrawRoundRect(cx - (cw / 2) + 10, cy - (ch / 2) + 18, cw, ch, 48, 48, shadow);
+        c.Translate(cx - (cw / 2), cy - (ch / 2));
+        draw(c, cw, ch);
+        c.Restore();
+    }
+
+    private static void Sparkle(SKCanvas c, float x, float y, float r)
+    {
+        using var star = Shapes.Star(x, y, r, r * 0.28f, 4, -90, 0.1f);
+        Ink.Flat(c, star, new SKColor(0xFF, 0xF4, 0xB0));
+        Ink.Stroke(c, star, new SKColor(0xF5, 0xB8, 0x2E), 5);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Peekaboo.AssetGen.Sound;
+
+/// <summary>
+/// A small SplitMix64 generator. Every noise source takes a fixed seed, so the sounds come out
+/// byte-identical on every run.
+/// </summary>
+public sealed class Prng(ulong seed)
+{
+    private ulong _state = seed;
+
+    public ulong NextUInt64()
+    {
+        ulong z = _state += 0x9E3779B97F4A7C15UL;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
+        return z ^ (z >> 31);
+    }
+
+    /// <summary>Uniform in [0, 1).</summary>
+    public double NextDouble() => (NextUInt64() >> 11) * (1.0 / (1UL << 53));
+
+    /// <summary>Uniform in [-1, 1): white noise.</summary>
+    public double NextBipolar() => (2.0 * NextDouble()) - 1.0;
+}
