@@ -11,7 +11,8 @@ namespace Peekaboo.Engine.Graphics;
 /// </summary>
 public sealed class RenderList
 {
-    private static readonly DrawOrder Comparer = new();
+    // A cached delegate: sorting with an IComparer would wrap it in a new delegate every frame.
+    private static readonly Comparison<DrawItem> Order = new DrawOrder().Compare;
     private readonly List<DrawItem> _items = [];
     private Vector3 _eye;
 
@@ -46,7 +47,7 @@ public sealed class RenderList
             Vector3.Distance(world.Translation, _eye), node.CreationIndex));
     }
 
-    internal void Sort() => _items.Sort(Comparer);
+    internal void Sort() => _items.Sort(Order);
 
     private sealed class DrawOrder : IComparer<DrawItem>
     {

@@ -46,6 +46,7 @@ public sealed partial class World
     public RoutineScheduler Routines { get; }
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
+    public SystemPointer Pointer { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public AudioSystem Audio { get; }
     public Rng Random { get; } = new();
