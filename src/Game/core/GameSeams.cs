@@ -16,12 +16,13 @@ namespace Peekaboo.Game;
 /// <item><see cref="buttons"/>: the in-game menu button on "buttons".</item>
 /// <item><see cref="page_loader"/>: the page loader on "level"; without it no page is dealt.</item>
 /// </list>
-/// The executable (and each test) sets the factories before the first scene is built.
+/// The executable (and each test) sets the factories before the first scene is built; the
+/// first scene fills every factory still unset with the game's own (<see cref="install_defaults"/>).
 /// </summary>
 public static class GameSeams
 {
     public static Action<Node>? music_loader;
-    public static Func<Node, IAssetsLoader>? assets_loader;
+    public static Func<Node, AssetsLoader>? assets_loader;
     public static Action<Node>? controller_manager;
     public static Action<Node>? cursor;
     public static Action<Node>? buttons;
@@ -29,6 +30,14 @@ public static class GameSeams
 
     /// <summary>The name of the top-level node that carries the controller-input manager.</summary>
     public const string controller_node = "controller-input";
+
+    /// <summary>Sets every factory still unset to the game's own component.</summary>
+    public static void install_defaults()
+    {
+        music_loader ??= static node => node.AddComponent<MusicLoader>();
+        assets_loader ??= static node => node.AddComponent<AssetsLoader>();
+        page_loader ??= static node => node.AddComponent<PageLoader>();
+    }
 
     internal static void reset_for_tests()
     {

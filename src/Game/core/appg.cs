@@ -21,7 +21,7 @@ public abstract partial class appg : Component
     public static Config cfg = null!;
 
     /// <summary>The game bundle's loader, set once, on the first build.</summary>
-    public static IAssetsLoader? res;
+    public static AssetsLoader? res;
 
     /// <summary>The page loader of the current scene, set by every build.</summary>
     public static IPageLoader? page;

@@ -83,9 +83,8 @@ internal sealed class RootHarness : IDisposable
     }
 }
 
-/// <summary>A game-bundle loader whose completion the test sets.</summary>
-internal sealed class TestAssetsLoader : Component, IAssetsLoader
+/// <summary>A game-bundle loader that reads nothing: the test sets its completion.</summary>
+internal sealed class TestAssetsLoader : AssetsLoader
 {
-    public bool complete { get; set; }
-    public Material? mat_fon { get; set; } = new() { Name = "fon" };
+    protected override void OnCreated() => mat_fon = new Material { Name = "fon" };
 }

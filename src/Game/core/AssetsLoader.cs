@@ -1,0 +1,64 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Assets;
+using Peekaboo.Engine.Graphics;
+
+namespace Peekaboo.Game;
+
+/// <summary>
+/// The game bundle's loader on the node "assets". Once the bundle is open it makes the four
+/// shared materials of the game, each a new copy of a resource-store material with its picture
+/// from the bundle. A picture the bundle lacks leaves its material without a texture. When the
+/// bundle cannot be read, the screen says so while the game keeps waiting for it.
+/// </summary>
+public class AssetsLoader : BundleLoader
+{
+    /// <summary>Size of the card-face atlas in texels.</summary>
+    private const int CardAtlasSize = 2048;
+
+    /// <summary>The game-mode pictures of the settings menu: "mat/menu", queue + 5.</summary>
+    public Material? mat_modes;
+
+    /// <summary>The face side of every card: "mat/menu" with the decoded atlas "cardsb", bilinear.</summary>
+    public Material? mat_cards;
+
+    /// <summary>The page background: "mat/fon".</summary>
+    public Material? mat_fon;
+
+    /// <summary>The rate prompt and the about screen: "mat/menu", queue + 5.</summary>
+    public Material? mat_rate;
+
+    public override string name() => "app" + BundleAddress.extension;
+
+    public override void post_load()
+    {
+        mat_modes = copy("mat/menu", 5, bundle?.Load<Texture>("mem_modes"));
+        mat_cards = copy("mat/menu", 0, card_atlas());
+        mat_fon = copy("mat/fon", 0, bundle?.Load<Texture>("fon"));
+        mat_rate = copy("mat/menu", 5, bundle?.Load<Texture>("rate"));
+    }
+
+    protected override void load_failed(string address, string error)
+    {
+        var notice = Node.GetComponent<BundleErrorNotice>() ?? Node.AddComponent<BundleErrorNotice>();
+        notice.show(address, error);
+    }
+
+    /// <summary>A 2048 × 2048 texture decoded from the raw data "cardsb" (the image sets its final size), bilinear.</summary>
+    private Texture? card_atlas()
+    {
+        var raw = bundle?.Load<RawData>("cardsb");
+        if (raw is null) return null;
+        var texture = new Texture(CardAtlasSize, CardAtlasSize) { Name = "cardsb" };
+        texture.LoadImage(raw.Bytes);
+        texture.Filter = FilterMode.Bilinear;
+        return texture;
+    }
+
+    /// <summary>A new copy of the resource material <paramref name="path"/> with queue raised by <paramref name="raise"/> and the given picture.</summary>
+    private static Material? copy(string path, int raise, Texture? texture)
+    {
+        var source = l.resource<Material>(path);
+        if (source is null) return null;
+        return new Material(source) { RenderQueue = source.RenderQueue + raise, MainTexture = texture };
+    }
+}
