@@ -1,1 +1,5 @@
-Console.WriteLine("Peekaboo Pairs");
+using Peekaboo.App;
+using Peekaboo.Engine.Raylib.Hosting;
+
+var options = HostOptions.Parse(args);
+return new WindowHost(options).Run(Scenes.Named(options.Scene));

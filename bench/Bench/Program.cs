@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Peekaboo.Bench;
+using Peekaboo.Engine.Hosting;
+using Peekaboo.Engine.Raylib.Hosting;
+
+// Usage: Peekaboo.Bench [all|headless|window|window-msaa]. The window modes need a display
+// (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs each window mode in a process of its own,
+// since Xvfb resets when its last window closes.
+const int Warmup = 120, Frames = 600;
+string mode = args.Length > 0 ? args[0] : "all";
+
+switch (mode)
+{
+    case "headless":
+        Headless();
+        break;
+    case "window" or "window-msaa":
+        Window(mode == "window-msaa");
+        break;
+    case "all":
+        Headless();
+        Again("window");
+        Again("window-msaa");
+        break;
+    default:
+        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, window or window-msaa");
+        return 2;
+}
+return 0;
+
+static void Headless()
+{
+    var host = new HeadlessHost();
+    QuadField.Build(host.World);
+    var stats = new FrameStats(Warmup, Frames);
+    for (int i = 0; i < stats.Total; i++)
+    {
+        host.Step();
+        stats.FrameEnded();
+    }
+    Console.WriteLine(stats.Report($"headless, {QuadField.Count} quads"));
+}
+
+static void Window(bool msaa)
+{
+    var stats = new FrameStats(Warmup, Frames);
+    var host = new WindowHost(new HostOptions { Width = 1280, Height = 720, Frames = stats.Total, Msaa = msaa })
+    {
+        AfterFrame = _ => stats.FrameEnded(),
+    };
+    host.Run(world =>
+    {
+        world.Time.TargetFrameRate = 0;
+        QuadField.Build(world);
+    });
+    Console.WriteLine(stats.Report($"window 1280x720{(msaa ? " msaa 4x" : "")}, {QuadField.Count} quads"));
+}
+
+static void Again(string mode)
+{
+    string self = Environment.ProcessPath!;
+    var info = new ProcessStartInfo(self) { UseShellExecute = false, RedirectStandardOutput = true };
+    if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+    {
+        info.ArgumentList.Add("exec");
+        info.ArgumentList.Add(typeof(QuadField).Assembly.Location);
+    }
+    info.ArgumentList.Add(mode);
+    using var run = Process.Start(info)!;
+    foreach (var line in run.StandardOutput.ReadToEnd().Split('\n'))
+        if (line.StartsWith("window", StringComparison.Ordinal)) Console.WriteLine(line);
+    run.WaitForExit();
+}

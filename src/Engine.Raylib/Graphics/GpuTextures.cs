@@ -1,0 +1,59 @@
+using Peekaboo.Engine.Graphics;
+using Raylib_cs;
+
+namespace Peekaboo.Engine.Raylib.Graphics;
+
+/// <summary>
+/// The GPU copies of engine textures: uploaded on first use, uploaded again when the texture's
+/// <see cref="Texture.Version"/> or filter changes. Rows go up as they are stored (row 0, the
+/// image's top, at t = 0), so the drawing code samples with t = 1 - v.
+/// The cache holds its textures for the life of the window: the game's textures are its atlases
+/// and pictures, loaded once.
+/// </summary>
+internal sealed class GpuTextures : IDisposable
+{
+    private readonly Dictionary<Texture, Entry> _entries = [];
+
+    /// <summary>The GL id to draw <paramref name="texture"/> with, uploading it when needed.</summary>
+    public unsafe uint Resolve(Texture texture)
+    {
+        if (texture.Width == 0 || texture.Height == 0) return Rlgl.GetTextureIdDefault();
+        if (_entries.TryGetValue(texture, out var e) && e.Version == texture.Version && e.Filter == texture.Filter)
+            return e.Id;
+
+        uint id = e.Id;
+        fixed (byte* pixels = texture.Pixels)
+        {
+            if (id != 0 && e.Width == texture.Width && e.Height == texture.Height)
+            {
+                Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+            }
+            else
+            {
+                if (id != 0) Rlgl.UnloadTexture(id);
+                id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            }
+        }
+        ApplySampling(id, texture.Filter);
+        _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height);
+        return id;
+    }
+
+    private static void ApplySampling(uint id, FilterMode filter)
+    {
+        int gl = filter == FilterMode.Bilinear ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, gl);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, gl);
+        // Clamped, so that a picture's edge never blends with the opposite edge.
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _entries.Values) Rlgl.UnloadTexture(e.Id);
+        _entries.Clear();
+    }
+
+    private readonly record struct Entry(uint Id, int Version, FilterMode Filter, int Width, int Height);
+}

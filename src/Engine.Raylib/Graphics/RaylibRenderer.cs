@@ -1,0 +1,153 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Hosting;
+using Peekaboo.Engine.Platform;
+using Peekaboo.Engine.Raylib.Text;
+using Peekaboo.Engine.Text;
+using Raylib_cs;
+using EngineFont = Peekaboo.Engine.Text.Font;
+using EngineShader = Peekaboo.Engine.Graphics.Shader;
+
+namespace Peekaboo.Engine.Raylib.Graphics;
+
+/// <summary>
+/// Draws the engine's render list through raylib's batch, in the list's order: meshes as
+/// textured quads, 3D texts as glyph quads in their node's plane, then the GUI labels in screen
+/// space. Depth test and culling are off (the list is already sorted and both sides show);
+/// blending is straight alpha, with the framebuffer's alpha kept opaque. Call between
+/// BeginDrawing and EndDrawing. A steady frame allocates nothing.
+/// </summary>
+public sealed class RaylibRenderer : IRenderBackend, IDisposable
+{
+    private readonly GpuTextures _textures = new();
+    private readonly Dictionary<byte[], GlyphAtlas> _atlases = new(ReferenceEqualityComparer.Instance);
+    private readonly ConditionalWeakTable<TextMesh, TextLayout> _layouts = [];
+    private GlyphAtlas? _guiAtlas;
+
+    private static readonly Camera3D PlaceholderCamera = new(new Vector3(0, 0, -1), Vector3.Zero, Vector3.UnitY, 60, CameraProjection.Perspective);
+
+    /// <summary>The font of the GUI labels; when unset, the first font a 3D text used.</summary>
+    public EngineFont? GuiFont { get; set; }
+
+    public void Draw(RenderList list, Gui gui, Screen screen)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        ArgumentNullException.ThrowIfNull(gui);
+        PrepareTexts(list, gui);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        if (list.HasCamera) DrawWorld(list);
+        DrawLabels(gui);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    // Before drawing: every codepoint on screen this frame goes into its atlas, so an atlas is
+    // built at most once per frame and never between two draws.
+    private void PrepareTexts(RenderList list, Gui gui)
+    {
+        var items = list.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var text = items[i].Text;
+            if (items[i].Kind != DrawKind.Text || text?.Font is null) continue;
+            var layout = _layouts.GetOrCreateValue(text);
+            if (layout.TextChanged(text)) AtlasOf(text.Font).Request(text.Text);
+        }
+        var labels = gui.Labels;
+        if (labels.Count > 0 && GuiAtlas() is { } guiAtlas)
+            for (int i = 0; i < labels.Count; i++) guiAtlas.Request(labels[i].Text);
+        foreach (var atlas in _atlases.Values) atlas.EnsureBuilt();
+    }
+
+    private unsafe void DrawWorld(RenderList list)
+    {
+        // Raylib's 3D mode saves and later restores its 2D matrices (rlgl keeps one stack for
+        // both, so pushing them by hand restores the wrong one); the engine's own matrices then
+        // replace the ones it set up, and its depth test goes off again.
+        Raylib_cs.Raylib.BeginMode3D(PlaceholderCamera);
+        var viewProjection = ViewProjection.Of(list);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(&viewProjection.M11);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+
+        var items = list.Items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Kind == DrawKind.Mesh && item.Mesh is not null) DrawMesh(item);
+            else if (item.Kind == DrawKind.Text && item.Text?.Font is not null) DrawText(item, item.Text);
+        }
+
+        Raylib_cs.Raylib.EndMode3D();
+    }
+
+    private void DrawMesh(in DrawItem item)
+    {
+        var material = item.Material;
+        uint texture = material.Shader != EngineShader.VertexColor && material.MainTexture is { } t
+            ? _textures.Resolve(t)
+            : Rlgl.GetTextureIdDefault();
+        QuadEmitter.DrawMesh(item.Mesh!, item.World, texture, material.Color);
+    }
+
+    private void DrawText(in DrawItem item, TextMesh text)
+    {
+        var atlas = AtlasOf(text.Font!);
+        var layout = _layouts.GetOrCreateValue(text);
+        layout.Update(text, atlas);
+        if (layout.Count == 0) return;
+        var color = (item.Material.Color * text.Color).ToColor32();
+        Rlgl.SetTexture(atlas.RaylibFont.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        foreach (ref readonly var g in layout.Glyphs)
+            QuadEmitter.Quad(item.World, g.Min, g.Max, g.UvMin, g.UvMax, color);
+        Rlgl.End();
+    }
+
+    private void DrawLabels(Gui gui)
+    {
+        var labels = gui.Labels;
+        if (labels.Count == 0) return;
+        var font = GuiAtlas()?.RaylibFont ?? Raylib_cs.Raylib.GetFontDefault();
+        for (int i = 0; i < labels.Count; i++)
+        {
+            var label = labels[i];
+            var c = label.Color.ToColor32();
+            Raylib_cs.Raylib.DrawTextEx(font, label.Text, new Vector2(label.X, label.Y), label.FontSize, 0,
+                new Raylib_cs.Color(c.R, c.G, c.B, c.A));
+        }
+    }
+
+    private GlyphAtlas? GuiAtlas()
+    {
+        if (GuiFont is { } f) return AtlasOf(f);
+        return _guiAtlas;
+    }
+
+    private GlyphAtlas AtlasOf(EngineFont font)
+    {
+        if (!_atlases.TryGetValue(font.Data, out var atlas))
+        {
+            atlas = new GlyphAtlas(font);
+            _atlases.Add(font.Data, atlas);
+            _guiAtlas ??= atlas;
+        }
+        return atlas;
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in _atlases.Values) atlas.Dispose();
+        _atlases.Clear();
+        _textures.Dispose();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Peekaboo.Engine.Raylib.Hosting;
+
+/// <summary>
+/// How the windowed host runs, from the command line:
+/// <c>--size WxH</c> (window size), <c>--screenshot PATH</c> (save the screen as PNG after the
+/// last frame), <c>--frames N</c> (run N frames, then exit; with it every frame steps a fixed
+/// 1/60 s so runs repeat exactly), <c>--log PATH</c> (also write the log to a file),
+/// <c>--scene NAME</c> (for the app to pick its first scene), <c>--no-msaa</c>.
+/// </summary>
+public sealed record HostOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public string? ScreenshotPath { get; init; }
+    public int? Frames { get; init; }
+    public string? LogPath { get; init; }
+    public string? Scene { get; init; }
+    public bool Msaa { get; init; } = true;
+
+    /// <summary>Reads the options; throws <see cref="ArgumentException"/> naming a bad or unknown one.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var o = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            o = name switch
+            {
+                "--size" => WithSize(o, Value(args, ref i)),
+                "--screenshot" => o with { ScreenshotPath = Value(args, ref i) },
+                "--frames" => o with { Frames = Count(name, Value(args, ref i)) },
+                "--log" => o with { LogPath = Value(args, ref i) },
+                "--scene" => o with { Scene = Value(args, ref i) },
+                "--no-msaa" => o with { Msaa = false },
+                _ => throw new ArgumentException("Unknown option " + name),
+            };
+        }
+        if (o.ScreenshotPath is not null && o.Frames is null) o = o with { Frames = 2 };
+        return o;
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count) throw new ArgumentException(args[i] + " needs a value");
+        return args[++i];
+    }
+
+    private static HostOptions WithSize(HostOptions o, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2) throw new ArgumentException("--size wants WIDTHxHEIGHT, not " + value);
+        return o with { Width = Count("--size", parts[0]), Height = Count("--size", parts[1]) };
+    }
+
+    private static int Count(string name, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n
+            : throw new ArgumentException(name + " wants a positive whole number, not " + value);
+}
