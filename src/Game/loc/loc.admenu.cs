@@ -1,0 +1,18 @@
+#pragma warning disable IDE1006, CA1707, CS8981 // names follow the game's own tables
+namespace Peekaboo.Game;
+
+public static partial class loc
+{
+    /// <summary>Titles of the maker's product lines.</summary>
+    public static class admenu
+    {
+        /// <summary>The display title of this product line, shown at the top of the about screen.</summary>
+        public static readonly string[] mem = texts(
+            "Peekaboo Pairs",
+            "Kuckuck-Paare",
+            "Parejas Cucú",
+            "Пары Ку-ку",
+            "Paires Coucou",
+            "躲猫猫配对");
+    }
+}
