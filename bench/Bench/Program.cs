@@ -3,7 +3,7 @@ using Peekaboo.Bench;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Raylib.Hosting;
 
-// Usage: Peekaboo.Bench [all|headless|window|window-msaa]. The window modes need a display
+// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa]. The window modes need a display
 // (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs each window mode in a process of its own,
 // since Xvfb resets when its last window closes.
 const int Warmup = 120, Frames = 600;
@@ -14,16 +14,20 @@ switch (mode)
     case "headless":
         Headless();
         break;
+    case "game":
+        GameBench.Run(Warmup, Frames);
+        break;
     case "window" or "window-msaa":
         Window(mode == "window-msaa");
         break;
     case "all":
         Headless();
+        GameBench.Run(Warmup, Frames);
         Again("window");
         Again("window-msaa");
         break;
     default:
-        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, window or window-msaa");
+        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window or window-msaa");
         return 2;
 }
 return 0;

@@ -30,7 +30,19 @@ public partial class l
         if (mesh is null) return;
         if (mesh.VertexCount != 4)
             throw new InvalidOperationException(obj + " has " + mesh.VertexCount + " vertices; an atlas rectangle needs four.");
-        mesh.Uv = [v0, v1, v2, v3];
+        // The own mesh's arrays belong to this node alone, so they are rewritten in place: a card
+        // remaps on every frame of a turn, and that should cost no allocation.
+        var uvs = mesh.Uv;
+        if (uvs.Length != 4)
+        {
+            mesh.Uv = [v0, v1, v2, v3];
+            return;
+        }
+        uvs[0] = v0;
+        uvs[1] = v1;
+        uvs[2] = v2;
+        uvs[3] = v3;
+        mesh.MarkChanged();
     }
 
     /// <summary>Sets every vertex colour of <paramref name="obj"/>'s own mesh to <paramref name="color"/>.</summary>
@@ -38,7 +50,15 @@ public partial class l
     {
         var mesh = own_mesh(obj);
         if (mesh is null) return;
-        var colors = new Color[mesh.VertexCount];
+        // Rewritten in place when the own mesh already has its colours: fading widgets call this
+        // on every frame.
+        if (mesh.Colors is { } colors && colors.Length == mesh.VertexCount)
+        {
+            Array.Fill(colors, color);
+            mesh.MarkChanged();
+            return;
+        }
+        colors = new Color[mesh.VertexCount];
         Array.Fill(colors, color);
         mesh.Colors = colors;
     }

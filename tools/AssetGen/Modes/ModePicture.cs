@@ -18,7 +18,7 @@ internal static class ModePicture
 
     public static void Draw(SKCanvas c, float w, float h, int page)
     {
-        var layout = PageLayouts.All[page - 1];
+        var layout = Peekaboo.Game.PageLayouts.All[page - 1];
         using var frame = Shapes.RoundRect(0, 0, w, h, h * 0.07f);
         Ink.Within(c, frame, () =>
         {
@@ -31,7 +31,7 @@ internal static class ModePicture
         });
     }
 
-    private static void Cards(SKCanvas c, float w, float h, PageLayout layout, int page)
+    private static void Cards(SKCanvas c, float w, float h, Peekaboo.Game.PageLayout layout, int page)
     {
         var style = BackStyles.All[(page - 1) % BackStyles.All.Length];
         var rng = new Rng((ulong)(1000 + page));
@@ -42,9 +42,9 @@ internal static class ModePicture
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ch * 0.03f);
         shadow.MaskFilter = blur;
         int i = 0;
-        foreach (float y in layout.Ys)
+        foreach (float y in layout.Y)
         {
-            foreach (float x in layout.Xs)
+            foreach (float x in layout.X)
             {
                 float left = (w / 2) + (x * Zoom) - (cw / 2), top = (h / 2) - (y * Zoom) - (ch / 2);
                 using var drop = Shapes.RoundRect(left, top + (ch * 0.04f), cw, ch, ch * 0.11f);

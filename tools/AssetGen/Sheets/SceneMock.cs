@@ -55,13 +55,13 @@ internal static class SceneMock
     private static void DrawGame(SKCanvas c, SKImage faces, SKImage ui, SKImage fon)
     {
         c.DrawImage(fon, Atlas.Texels(a_fon.fon), SKRect.Create(0, 0, W, H), new SKSamplingOptions(SKFilterMode.Linear), null);
-        var layout = PageLayouts.All[2];
+        var layout = Peekaboo.Game.PageLayouts.All[2];
         float depth = 100 - 51.621f;
         int i = 0;
         int[] open = [1, 6, 9, 10];
-        foreach (float y in layout.Ys)
+        foreach (float y in layout.Y)
         {
-            foreach (float x in layout.Xs)
+            foreach (float x in layout.X)
             {
                 float cw = CardMesh.Width * layout.Scale, ch = CardMesh.Height * layout.Scale;
                 if (Array.IndexOf(open, i) >= 0) Quad(c, faces, FaceAtlas.Rects[(i * 3) % 25], depth, x, y, cw, ch);

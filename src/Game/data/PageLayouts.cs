@@ -1,13 +1,14 @@
-namespace Peekaboo.AssetGen.Modes;
+namespace Peekaboo.Game;
 
-/// <summary>One page layout of the game: the card grid's x and y values and the card scale.</summary>
-internal sealed record PageLayout(float[] Xs, float[] Ys, float Scale)
+/// <summary>One page layout: its grid is every x value with every y value, and all its cards share one rest scale.</summary>
+public sealed record PageLayout(float[] X, float[] Y, float Scale)
 {
-    public int Cards => Xs.Length * Ys.Length;
+    /// <summary>Number of cards of the layout.</summary>
+    public int Cards => X.Length * Y.Length;
 }
 
-/// <summary>The ten page layouts of the game, page 1 first: the pictures show exactly these grids.</summary>
-internal static class PageLayouts
+/// <summary>The ten page layouts of the game, page 1 first, as 32-bit floats; the page pictures show the same grids.</summary>
+public static class PageLayouts
 {
     public static readonly PageLayout[] All =
     [
