@@ -36,6 +36,8 @@ public static class GameSeams
     {
         music_loader ??= static node => node.AddComponent<MusicLoader>();
         assets_loader ??= static node => node.AddComponent<AssetsLoader>();
+        controller_manager ??= static node => node.AddComponent<ControllerManager>();
+        cursor ??= static node => node.AddComponent<CreateCursor>();
         page_loader ??= static node => node.AddComponent<PageLoader>();
     }
 
