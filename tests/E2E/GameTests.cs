@@ -55,6 +55,8 @@ public sealed class GameTests
         await XDoTool.Run("mousemove", "--sync", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
         await Task.Delay(150, TestContext.Current.CancellationToken);
         await XDoTool.Run("click", "1");
+        // The game draws its pointer at the mouse: move it off the cards before looking at them.
+        await XDoTool.Run("mousemove", "--sync", "--window", window, "5", "5");
     }
 
     private static async Task<bool> WaitFor(Func<Texture, bool> condition, string folder, TimeSpan limit)
@@ -72,7 +74,7 @@ public sealed class GameTests
     public async Task Two_real_clicks_turn_two_cards_face_up()
     {
         using var app = AppProcess.Start("--size", $"{Width}x{Height}");
-        string window = await FindWindow(app);
+        string window = await Windows.Find(app);
         string folder = app.Folder;
 
         Assert.True(await WaitFor(s => ShowsBack(s, 0, 0) && ShowsBack(s, 1, 0), folder, TimeSpan.FromSeconds(60)),
@@ -88,17 +90,5 @@ public sealed class GameTests
 
         await Click(window, 1, 0);
         Assert.True(await WaitFor(s => ShowsFace(s, 1, 0), folder, TimeSpan.FromSeconds(20)), "The second card did not turn face up");
-    }
-
-    private static async Task<string> FindWindow(AppProcess app)
-    {
-        for (int attempt = 0; attempt < 300; attempt++)
-        {
-            string found = (await XDoTool.Run("search", "--all", "--pid", app.Id.ToString(CultureInfo.InvariantCulture), "--name", "Peekaboo Pairs")).Split('\n')[0].Trim();
-            if (found.Length > 0) return found;
-            await Task.Delay(100, TestContext.Current.CancellationToken);
-        }
-        Assert.Fail("The window \"Peekaboo Pairs\" was not found. Log:\n" + string.Join("\n", app.LogLines()));
-        return "";
     }
 }
