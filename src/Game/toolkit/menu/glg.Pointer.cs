@@ -1,0 +1,11 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CS8981 // names follow the game's own tables
+namespace Peekaboo.Game;
+
+public partial class glg
+{
+    /// <summary>
+    /// True while the engine's pointer callbacks may act: in Mouse and Touch mode. In Controller
+    /// mode the software cursor sends the messages "OnOver", "OnDown" and "OnUp" instead.
+    /// </summary>
+    public static bool pointer_acts => input is Input.Mouse or Input.Touch;
+}
