@@ -4,8 +4,8 @@ using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Raylib.Hosting;
 
 // Usage: Peekaboo.Bench [all|headless|game|window|window-msaa]. The window modes need a display
-// (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs each window mode in a process of its own,
-// since Xvfb resets when its last window closes.
+// (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs the game and each window mode in a process
+// of its own: Xvfb resets when its last window closes, and the game keeps its state in statics.
 const int Warmup = 120, Frames = 600;
 string mode = args.Length > 0 ? args[0] : "all";
 
@@ -22,7 +22,7 @@ switch (mode)
         break;
     case "all":
         Headless();
-        GameBench.Run(Warmup, Frames);
+        Again("game");
         Again("window");
         Again("window-msaa");
         break;
@@ -72,6 +72,6 @@ static void Again(string mode)
     info.ArgumentList.Add(mode);
     using var run = Process.Start(info)!;
     foreach (var line in run.StandardOutput.ReadToEnd().Split('\n'))
-        if (line.StartsWith("window", StringComparison.Ordinal)) Console.WriteLine(line);
+        if (line.StartsWith("window", StringComparison.Ordinal) || line.StartsWith("headless", StringComparison.Ordinal)) Console.WriteLine(line);
     run.WaitForExit();
 }
