@@ -1,6 +1,10 @@
 namespace Peekaboo.AssetGen.Particles;
 
-/// <summary>The match effect: a quick burst of sparkles that float out, fade and drift down.</summary>
+/// <summary>
+/// The match effect: a quick burst of sparkles, stars, hearts and bubbles that fly out past the
+/// card's edges, spin, fade and drift down. Sizes are in the page's world units, where a card is
+/// 5 (page 10) to 16 (page 1) units wide, so a sparkle is a clear shape on every page.
+/// </summary>
 internal static class EffectTemplate
 {
     public const string Texture = "interface.pak/mem-effect";
@@ -14,16 +18,16 @@ internal static class EffectTemplate
         $"  \"sheetRows\": {SparkleSheet.Rows},\n" +
         "  \"row\": 0,\n" +
         "  \"randomRow\": false,\n" +
-        "  \"burstCount\": 30,\n" +
+        "  \"burstCount\": 36,\n" +
         "  \"duration\": 0.3,\n" +
-        "  \"lifetime\": [0.8, 1.4],\n" +
-        "  \"speed\": [1.5, 4.0],\n" +
-        "  \"size\": [0.35, 0.8],\n" +
+        "  \"lifetime\": [0.9, 1.5],\n" +
+        "  \"speed\": [3.0, 7.5],\n" +
+        "  \"size\": [1.3, 2.8],\n" +
         "  \"rotationSpeed\": [-180, 180],\n" +
-        "  \"gravity\": -1.5,\n" +
+        "  \"gravity\": -4.0,\n" +
         "  \"radius\": 1.0,\n" +
         "  \"alphaOverLife\": [[0, 0], [0.1, 1], [0.7, 1], [1, 0]],\n" +
-        "  \"sizeOverLife\": [[0, 0.3], [0.2, 1], [1, 0.4]],\n" +
+        "  \"sizeOverLife\": [[0, 0.4], [0.15, 1.1], [0.4, 1], [1, 0.5]],\n" +
         "  \"colorTint\": [1, 1, 1, 1]\n" +
         "}\n";
 }
