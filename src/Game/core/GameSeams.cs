@@ -38,7 +38,10 @@ public static class GameSeams
         assets_loader ??= static node => node.AddComponent<AssetsLoader>();
         controller_manager ??= static node => node.AddComponent<ControllerManager>();
         cursor ??= static node => node.AddComponent<CreateCursor>();
+        buttons ??= static node => node.AddComponent<CreateButtons>();
         page_loader ??= static node => node.AddComponent<PageLoader>();
+        CreateCursor.open_settings ??= static () => l.create_menu<Settings>();
+        MemCard.open_rate_prompt ??= static () => l.create_menu<Rate>();
     }
 
     internal static void reset_for_tests()

@@ -1,0 +1,52 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
+namespace Peekaboo.Game;
+
+/// <summary>
+/// The about screen: the product line's title, the edition's title, the version, the large app
+/// icon, a close button and the button to the maker's privacy page. The icon, the close button
+/// and the back key close it; closing returns to the game. The privacy button opens the page at
+/// once (no parental gate) and leaves the screen open.
+/// </summary>
+public sealed class About : BaseMenu
+{
+    protected override void MenuCreate()
+    {
+        float c = appg.cfg.small() ? 1.3f : 1f;
+        int lang = ShareConfig.language_num;
+
+        var bg = l.menu_bg2(Node, app.mat_menu, c * glg.def.backgr.xs, c * glg.def.backgr.ys, 0f, 0f, false);
+        l.uv_qremap(bg, a_menu.dialog);
+
+        float icon = c * 7f * 0.35f;
+        var rate_bg = l.menu_button3(Node, "rate-bg", icon, icon, appg.res?.mat_rate, typeof(DefaultButtonClose), 0f, 0f, 0.14f * c, 1f, 1f);
+        l.uv_qremap(rate_bg, a_rate.icon_paid);
+
+        title(loc.admenu.mem[lang], 2.7f * c, 1.12f * c);
+        title(edition_title(), 2.1f * c, 1.12f * c);
+        title(version_line(), 1.6f * c, 0.8f * c);
+
+        float close_w = 4.0416f * c * glg.def.b2.ratio / glg.def.b1.ratio;
+        var close = l.menu_button3(Node, "close", close_w, glg.def.b1.ratio * close_w, app.mat_menu2, typeof(DefaultButtonClose), 0f, -0.2f, -3.2f * c, 1.1f, 0.75f);
+        l.uv_qremap(close, a_menu.button_1_1);
+        l.menu_text2(close, loc.def.close[lang], 0f, 0f, 0.7f * c, glg.def.b2fg, glg.def.b2bg, true, false);
+
+        AboutPrivacy.create(Node, c, lang);
+    }
+
+    /// <summary>The edition's display title, marked with " +" as the full edition.</summary>
+    public static string edition_title() => l.ad_title(setgg.PRODUCT_ID("none")) + " +";
+
+    /// <summary>The version text and the build text of this build.</summary>
+    public static string version_line() => opt.version + " - " + opt.build;
+
+    private void title(string text, float y, float scale) =>
+        l.menu_text2(Node, text, 0f, y, scale, glg.def.fg, glg.def.bg, false, false);
+
+    protected override void MenuUpdate()
+    {
+    }
+
+    protected override void MenuDestroy()
+    {
+    }
+}

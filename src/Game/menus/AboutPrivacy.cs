@@ -1,0 +1,30 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>The about screen's privacy button, which opens the privacy page at once, with its one- or two-line label.</summary>
+internal static class AboutPrivacy
+{
+    /// <summary>Builds the button "privacy" on the about screen <paramref name="menu"/> at menu scale <paramref name="c"/>.</summary>
+    public static Node create(Node menu, float c, int lang)
+    {
+        float w = 4.0416f * c;
+        var button = l.menu_button3(menu, "privacy", w, w * glg.def.b2.ratio, app.mat_menu2, typeof(SettingsButton), 0f, -0.2f, -2.1f * c, 1.1f, 0.75f);
+        button.GetComponent<SettingsButton>()!.type = SettingsButton.Type.Privacy;
+        l.uv_qremap(button, a_menu.button_2_2);
+        foreach (var (text, y) in label_lines(lang, c))
+            l.menu_text2(button, text, 0f, y, 0.7f * c, glg.def.b1fg, glg.def.b1bg, true, false);
+        return button;
+    }
+
+    /// <summary>
+    /// The label's lines with their y on the button (positive is downwards): one line centred, or
+    /// the first line above the second when the language splits the label.
+    /// </summary>
+    public static (string text, float y)[] label_lines(int lang, float c)
+    {
+        string first = loc.def.privacy[lang], second = loc.def.privacy2[lang];
+        return second.Length == 0 ? [(first, 0f)] : [(first, -1.4f * c), (second, 1.4f * c)];
+    }
+}

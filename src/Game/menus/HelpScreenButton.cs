@@ -1,0 +1,19 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
+namespace Peekaboo.Game;
+
+/// <summary>
+/// A page tile of the settings menu: a press asks the page loader for page <see cref="mode"/>
+/// (the current page too, which then starts again) and closes the menu; the page is dealt once
+/// the menu has faded.
+/// </summary>
+public sealed class HelpScreenButton : SettingsPress
+{
+    /// <summary>The page, 1 to 10, that the tile loads.</summary>
+    public int mode = 1;
+
+    protected override void press()
+    {
+        appg.page?.load(mode);
+        close_menu();
+    }
+}

@@ -1,0 +1,71 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>
+/// A digit button of the parental gate. Each button takes one press: the digit due moves the
+/// gate on and flashes the button green, the last one solves the gate, any other digit fails
+/// the attempt. Presses before the gate has opened fully, or once it is closing or decided,
+/// are ignored and leave the button pressable.
+/// </summary>
+public sealed class KidsProtectNum : Component
+{
+    /// <summary>Length of the flash from white to green, seconds.</summary>
+    public const float green_time = 0.3f;
+
+    /// <summary>The digit of this button, 1 to 9.</summary>
+    public int num;
+    /// <summary>The button has been pressed; later presses are ignored.</summary>
+    public bool clicked;
+    /// <summary>The green flash is running.</summary>
+    public bool green;
+    /// <summary>Seconds since the flash began.</summary>
+    public float green_timer;
+    /// <summary>The gate's animator, from the button's <see cref="DefaultMenuButton"/>.</summary>
+    public DefaultMenu? menu;
+    /// <summary>The gate, on the button's parent.</summary>
+    public KidsProtect? kp;
+
+    // The button behaviour is attached after this action, so the menu is taken when the button starts.
+    protected override void OnStart() => find_gate();
+
+    protected override void OnPointerPress()
+    {
+        if (glg.pointer_acts) OnDown();
+    }
+
+    /// <summary>A press, from the pointer or from the cursor's message "OnDown".</summary>
+    public void OnDown()
+    {
+        find_gate();
+        if (clicked || menu is null || kp is null) return;
+        if (!menu.created || menu.delete || kp.decided) return;
+        clicked = true;
+        if (num != kp.due())
+        {
+            kp.failed();
+            return;
+        }
+        green = true;
+        if (kp.pos < 3) kp.pos++;
+        else kp.solved();
+    }
+
+    protected override void OnTick()
+    {
+        if (!green) return;
+        green_timer += World.Time.DeltaTime;
+        float white = green_timer < green_time ? 1f - green_timer / green_time : 0f;
+        if (green_timer >= green_time) green = false;
+        // The alpha stays the button's own, so the flash never undoes the button's fade.
+        var shown = l.getMeshColor(Node);
+        l.chMeshColor(Node, new Engine.Graphics.Color(white, 1f, white, shown.A));
+    }
+
+    private void find_gate()
+    {
+        menu ??= Node.GetComponent<DefaultMenuButton>()?.menu;
+        kp ??= Node.Parent?.GetComponent<KidsProtect>();
+    }
+}

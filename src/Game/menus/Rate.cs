@@ -1,0 +1,73 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Scene;
+
+namespace Peekaboo.Game;
+
+/// <summary>
+/// The rate prompt: a question, a picture and five stars, "Rate it now", "No, thanks" and the
+/// "Remind me later" checkbox. The picture, the stars and "Rate it now" lead through the
+/// parental gate to this app's store page; "No, thanks" and the back key only close it.
+/// It holds the back key from the moment it is created, also while it waits for an older menu.
+/// </summary>
+public sealed class Rate : BaseMenu
+{
+    /// <summary>A press has sent the player on to the gate; the prompt takes no second one.</summary>
+    public bool leaving;
+
+    /// <summary>Height of the picture's centre: its lower edge 0.13 above the buttons' upper edge.</summary>
+    internal const float picture_z = 0.875f;
+
+    /// <summary>Height of the question's first line, above the picture.</summary>
+    internal const float title_y = 3.4f;
+
+    protected override void OnCreated() => glg.lock_back = true;
+
+    protected override void MenuCreate()
+    {
+        float c = appg.cfg.small() ? 1.3f : 1f;
+        int lang = ShareConfig.language_num;
+
+        var bg = l.menu_bg2(Node, app.mat_menu, c * glg.def.backgr.xs, c * glg.def.backgr.ys, 0f, 0f, false);
+        l.uv_qremap(bg, a_menu.dialog);
+
+        // The picture fills its whole rectangle, so it stands between the title and the buttons
+        // and the title sits above it, where neither covers the other nor "No, thanks".
+        var picture = l.menu_button3(Node, "rate-bg", 4.25f * c * 7f / 8f, c * 8.5f * 0.5f, appg.res?.mat_rate, typeof(RateButton), 2.4f * c, 0f, picture_z * c, 1f, 1f);
+        l.uv_qremap(picture, a_rate.rate2);
+        for (int k = 0; k < 5; k++)
+        {
+            var star = l.menu_button3(Node, "star" + (k + 1), 0.75f * c, 0.75f * c, app.mat_menu2, typeof(RateButton), -3.3f * c + k * 0.8f * c, 0f, -0.77f * c, 1f, 1f);
+            l.uv_qremap(star, a_menu.star);
+        }
+
+        text(loc.rate.text1[lang], 0f, title_y * c, 1.12f * c, false);
+        text(loc.rate.text2[lang], 1.66f * c, 0.45f * c, 1.12f * c, false);
+        if (loc.rate.text3[lang].Length != 0) text(loc.rate.text3[lang], 1.66f * c, -0.05f * c, 1.12f * c, false);
+
+        float rem = c * 1.32f * 0.87f;
+        l.menu_button3(Node, "rem", rem, rem * 0.6953096f / 0.92807335f, app.mat_menu2, typeof(ShButtons), -2.76f * c, -0.2f, -3f * c, 1.1f, 0.75f)
+            .GetComponent<ShButtons>()!.type = ShButtons.Type.ChRate;
+        text(loc.rate.remind[lang], 2.2f * c, -3f * c, 0.9f * c, true);
+
+        float wide = 4.0416f * c;
+        var ok = l.menu_button3(Node, "ok", wide, wide * glg.def.b2.ratio, app.mat_menu2, typeof(RateButton), -1.66f * c, -0.2f, -1.88f * c, 1.1f, 0.75f);
+        l.uv_qremap(ok, a_menu.button_2_1);
+        l.menu_text2(ok, loc.rate.ok[lang], 0f, 0f, 0.7f * c, glg.def.b1fg, glg.def.b1bg, true, false);
+
+        float narrow = wide * glg.def.b2.ratio / glg.def.b1.ratio;
+        var no = l.menu_button3(Node, "no", narrow, glg.def.b1.ratio * narrow, app.mat_menu2, typeof(DefaultButtonClose), 2.18f * c, -0.2f, -1.88f * c, 1.1f, 0.75f);
+        l.uv_qremap(no, a_menu.button_1_2);
+        l.menu_text2(no, loc.rate.no[lang], 0f, 0f, 0.7f * c, glg.def.b2fg, glg.def.b2bg, true, false);
+    }
+
+    private Node text(string line, float x, float y, float scale, bool left) =>
+        l.menu_text2(Node, line, x, y, scale, glg.def.fg, glg.def.bg, false, left);
+
+    protected override void MenuUpdate()
+    {
+    }
+
+    protected override void MenuDestroy()
+    {
+    }
+}

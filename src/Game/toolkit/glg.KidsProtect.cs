@@ -1,0 +1,21 @@
+#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CS8981 // names follow the game's own tables
+namespace Peekaboo.Game;
+
+public partial class glg
+{
+    /// <summary>
+    /// The next number of a parental gate, drawn from the pool <see cref="KIDS_PROTECT"/>: when
+    /// the pool holds fewer than <paramref name="min"/> digits it starts again with 9 down to 1.
+    /// A gate draws with 3, 2 and 1, so its three numbers differ, and the gates that follow use
+    /// up the pool before a digit comes again.
+    /// </summary>
+    public static int GET_KIDS_PROTECT(int min)
+    {
+        if (KIDS_PROTECT.Count < min)
+        {
+            KIDS_PROTECT.Clear();
+            for (int digit = 9; digit >= 1; digit--) KIDS_PROTECT.Add(digit);
+        }
+        return l.rand_del(KIDS_PROTECT);
+    }
+}
