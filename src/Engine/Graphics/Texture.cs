@@ -65,12 +65,12 @@ public sealed class Texture
 
     private static ImageResult? Decode(ReadOnlySpan<byte> encoded)
     {
-        if (encoded.IsEmpty) return null;
+        if (encoded.IsEmpty || !PngChunks.LengthsFit(encoded)) return null;
         try
         {
             return ImageResult.FromMemory(encoded.ToArray(), ColorComponents.RedGreenBlueAlpha);
         }
-        catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NotSupportedException or OverflowException)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NotSupportedException or OverflowException or IOException)
         {
             return null;
         }

@@ -50,20 +50,32 @@ internal static class PreferenceFileFormat
         }
         using (doc)
         {
-            var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");
-            if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != FormatTag)
-                throw new InvalidDataException("the format tag is not \"" + FormatTag + "\"");
-            if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v != Version)
-                throw new InvalidDataException("unsupported format version " + (root.TryGetProperty("version", out var raw) ? raw.GetRawText() : "(none)"));
-            if (!root.TryGetProperty("entries", out var list) || list.ValueKind != JsonValueKind.Object)
-                throw new InvalidDataException("there is no \"entries\" object");
-
-            var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-            foreach (var entry in list.EnumerateObject())
-                entries[entry.Name] = ReadEntry(entry);
-            return entries;
+            try
+            {
+                return ReadRoot(doc.RootElement);
+            }
+            catch (InvalidOperationException e)
+            {
+                // Thrown when a key or text holds bytes that are not UTF-8, or escapes half a surrogate pair.
+                throw new InvalidDataException("a text is not valid Unicode (" + e.Message + ")", e);
+            }
         }
+    }
+
+    private static Dictionary<string, PreferenceValue> ReadRoot(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");
+        if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != FormatTag)
+            throw new InvalidDataException("the format tag is not \"" + FormatTag + "\"");
+        if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v != Version)
+            throw new InvalidDataException("unsupported format version " + (root.TryGetProperty("version", out var raw) ? raw.GetRawText() : "(none)"));
+        if (!root.TryGetProperty("entries", out var list) || list.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("there is no \"entries\" object");
+
+        var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        foreach (var entry in list.EnumerateObject())
+            entries[entry.Name] = ReadEntry(entry);
+        return entries;
     }
 
     private static PreferenceValue ReadEntry(JsonProperty entry)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Audio;
@@ -116,6 +117,24 @@ public sealed class AssetBundleTests
 
         Assert.Null(bundle.Load<RawData>("noise", out string? error));
         Assert.StartsWith("the entry noise.bytes of the asset bundle cannot be read as a raw data:", error);
+        Assert.NotNull(bundle.Load<Texture>("fon"));
+    }
+
+    [Fact]
+    public void An_entry_that_claims_a_gigabyte_reserves_only_what_it_holds()
+    {
+        var data = ZipFixture.Build(("cardsb.bytes", Png), ("fon.png", Png));
+        // The first entry's size in the archive's directory.
+        int directory = data.AsSpan().IndexOf("PK\u0001\u0002"u8);
+        BinaryPrimitives.WriteUInt32LittleEndian(data.AsSpan(directory + 24), 1u << 30);
+        var bundle = Open(data);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(bundle.Load<RawData>("cardsb", out string? error));
+        long reserved = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("the entry cardsb.bytes of the asset bundle cannot be read as a raw data: the entry is shorter than its recorded size", error);
+        Assert.InRange(reserved, 0, 32L << 20); // it once reserved the whole claimed gigabyte
         Assert.NotNull(bundle.Load<Texture>("fon"));
     }
 

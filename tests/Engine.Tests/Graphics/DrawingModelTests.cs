@@ -67,17 +67,36 @@ public class DrawingModelTests
         Assert.Equal(["opaque-near", "opaque-far", "background", "far-card", "tie-old", "tie-new", "near-card", "menu"], order);
     }
 
+    // A 1x2 PNG: red on top, blue below. Its second chunk (IDAT) starts at byte 33.
+    private static readonly byte[] Png = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAYAAACZgbYnAAAAEUlEQVR4nGP4z8AARAz//wMAEfgD/XUCLkgAAAAASUVORK5CYII=");
+
     [Fact]
     public void Textures_decode_png_bytes_and_reject_junk()
     {
-        // A 1x2 PNG: red on top, blue below.
-        byte[] png = Convert.FromBase64String(
-            "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAYAAACZgbYnAAAAEUlEQVR4nGP4z8AARAz//wMAEfgD/XUCLkgAAAAASUVORK5CYII=");
+        byte[] png = Png;
         var t = Texture.FromEncoded(png)!;
         Assert.Equal((1, 2), (t.Width, t.Height));
         Assert.Equal(new Color32(255, 0, 0, 255), t.GetPixel(0, 0));
         Assert.Equal(new Color32(0, 0, 255, 255), t.GetPixel(0, 1));
         Assert.Null(Texture.FromEncoded([1, 2, 3, 4]));
         Assert.Null(Texture.FromEncoded(png.AsSpan(0, 30)));
+    }
+
+    // A chunk that claims more bytes than the file holds: from 2^31 on, the decoder once seeked
+    // before the start of the data and the exception escaped; near a gigabyte, it reserved that
+    // much memory before noticing.
+    [Theory]
+    [InlineData("an inserted text chunk of 2^31 bytes", 0x80000000u, true)]
+    [InlineData("the image data claiming 900 MB", 0x36000000u, false)]
+    public void A_png_chunk_longer_than_the_file_is_rejected(string kind, uint length, bool inserted)
+    {
+        _ = kind;
+        byte[] header = [(byte)(length >> 24), (byte)(length >> 16), (byte)(length >> 8), (byte)length, .. inserted ? "tEXt"u8 : "IDAT"u8];
+        byte[] png = [.. Png[..33], .. header, .. Png[(inserted ? 33 : 41)..]];
+
+        Assert.False(PngChunks.LengthsFit(png));
+        Assert.Null(Texture.FromEncoded(png));
+        Assert.True(PngChunks.LengthsFit(Png));
     }
 }

@@ -98,6 +98,10 @@ public sealed class PreferenceStoreTests : IDisposable
         { "beyond 32 bits", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":{\"int\":4294967296}}}") },
         { "two values", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":{\"int\":1,\"string\":\"a\"}}}") },
         { "bare value", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"music\":1}}") },
+        // Texts that do not decode once threw out of the constructor instead of counting as damage.
+        { "text not UTF-8", [.. Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"id\":{\"string\":\"Pl"), 0xD5, .. "ayer\"}}}"u8] },
+        { "key not UTF-8", [.. Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"mu"), 0xC3, 0x28, .. "sic\":{\"int\":1}}}"u8] },
+        { "half a surrogate pair", Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"id\":{\"string\":\"\\ud800\"}}}") },
     };
 
     [Theory]

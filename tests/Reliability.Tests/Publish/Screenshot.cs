@@ -1,0 +1,49 @@
+using Peekaboo.Engine.Graphics;
+
+namespace Peekaboo.Reliability.Tests.Publish;
+
+/// <summary>What a screenshot of the game shows, told from its pixels.</summary>
+internal static class Screenshot
+{
+    /// <summary>Distinct colours among every seventh pixel: a handful for a blank or black screen, thousands for the game.</summary>
+    public static int Colours(Texture shot)
+    {
+        var seen = new HashSet<int>();
+        for (int i = 0; i < shot.Pixels.Length; i += 4 * 7) seen.Add(shot.Pixels[i] << 16 | shot.Pixels[i + 1] << 8 | shot.Pixels[i + 2]);
+        return seen.Count;
+    }
+
+    /// <summary>
+    /// The columns and rows of card backs: bands of the screen, at least 40 pixels wide, in which
+    /// the default back's saturated orange covers at least a tenth of each line. The gaps between
+    /// cards have none of it, and the small orange settings button is far below a tenth.
+    /// </summary>
+    public static (int Columns, int Rows) CardGrid(Texture shot)
+    {
+        var columns = new double[shot.Width];
+        var rows = new double[shot.Height];
+        for (int y = 0; y < shot.Height; y++)
+            for (int x = 0; x < shot.Width; x++)
+            {
+                var p = shot.GetPixel(x, y);
+                if (p.R <= 200 || p.G is <= 90 or >= 190 || p.B >= 110) continue;
+                columns[x] += 1.0 / shot.Height;
+                rows[y] += 1.0 / shot.Width;
+            }
+        return (Bands(columns), Bands(rows));
+    }
+
+    private static int Bands(double[] share)
+    {
+        int bands = 0, start = -1;
+        for (int i = 0; i <= share.Length; i++)
+        {
+            bool orange = i < share.Length && share[i] >= 0.1;
+            if (orange && start < 0) start = i;
+            if (orange || start < 0) continue;
+            if (i - start >= 40) bands++;
+            start = -1;
+        }
+        return bands;
+    }
+}
