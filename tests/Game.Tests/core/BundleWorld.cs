@@ -23,10 +23,7 @@ internal sealed class BundleWorld : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "peekaboo-bundles-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Folder, "bundles"));
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        app.reset_for_tests();
-        GameSeams.reset_for_tests();
+        GameStatics.reset_for_tests();
         Host = new HeadlessHost(width, height, 96f, Folder);
         World.Prefs = new PreferenceStore(Path.Combine(Folder, "prefs"), World.Log);
         World.Resources = new ResourceStore(RootHarness.ResourcesRoot, World.Log);
@@ -82,8 +79,7 @@ internal sealed class BundleWorld : IDisposable
     public void Dispose()
     {
         World.Current = null;
-        appg.reset_for_tests();
-        GameSeams.reset_for_tests();
+        GameStatics.reset_for_tests();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

@@ -19,10 +19,7 @@ internal sealed class RootHarness : IDisposable
     {
         _folder = Path.Combine(Path.GetTempPath(), "peekaboo-root-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        app.reset_for_tests();
-        GameSeams.reset_for_tests();
+        GameStatics.reset_for_tests();
         Host = new HeadlessHost(width, height, 96f, _folder);
         World.Prefs = new PreferenceStore(Path.Combine(_folder, "prefs"), World.Log);
         World.Resources = new ResourceStore(resources ?? ResourcesRoot, World.Log);

@@ -27,11 +27,7 @@ internal sealed class GameHarness : IDisposable
     {
         _folder = Path.Combine(Path.GetTempPath(), "peekaboo-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
-        opt.reset_for_tests();
-        gl.reset_for_tests();
-        app.reset_for_tests();
-        GameSeams.reset_for_tests();
-        MemCard.open_rate_prompt = null;
+        GameStatics.reset_for_tests();
 
         Host = new HeadlessHost(1280, 720, 96f, _folder);
         World.Random.Seed(seed);
@@ -138,9 +134,7 @@ internal sealed class GameHarness : IDisposable
     public void Dispose()
     {
         World.Current = null;
-        opt.reset_for_tests();
-        MemCard.open_rate_prompt = null;
-        GameSeams.reset_for_tests();
+        GameStatics.reset_for_tests();
         try { Directory.Delete(_folder, recursive: true); }
         catch (IOException) { }
     }

@@ -29,14 +29,7 @@ internal sealed class CursorWorld : IDisposable
     {
         _folder = Path.Combine(Path.GetTempPath(), "peekaboo-cursor-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        gl.reset_for_tests();
-        app.reset_for_tests();
-        GameSeams.reset_for_tests();
-        BaseCursor.reset_for_tests();
-        CreateCursor.open_settings = null;
-        MemCard.open_rate_prompt = null;
+        GameStatics.reset_for_tests();
 
         Host = new HeadlessHost(width, height, 96f, _folder);
         World.Random.Seed(11);
@@ -151,11 +144,7 @@ internal sealed class CursorWorld : IDisposable
     public void Dispose()
     {
         World.Current = null;
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        GameSeams.reset_for_tests();
-        BaseCursor.reset_for_tests();
-        CreateCursor.open_settings = null;
+        GameStatics.reset_for_tests();
         try { Directory.Delete(_folder, recursive: true); }
         catch (IOException) { }
     }

@@ -28,10 +28,7 @@ internal sealed class MenuWorld : IDisposable
     {
         _folder = Path.Combine(Path.GetTempPath(), "peekaboo-menu-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        app.reset_for_tests();
-        GameSeams.reset_for_tests();
+        GameStatics.reset_for_tests();
 
         Host = new HeadlessHost(1280, 720, 96f, _folder);
         World.Prefs = new PreferenceStore(Path.Combine(_folder, "prefs"), World.Log);
@@ -104,9 +101,7 @@ internal sealed class MenuWorld : IDisposable
     public void Dispose()
     {
         World.Current = null;
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        GameSeams.reset_for_tests();
+        GameStatics.reset_for_tests();
         try { Directory.Delete(_folder, recursive: true); }
         catch (IOException) { }
     }

@@ -150,15 +150,7 @@ internal sealed class SettingsWorld : IDisposable
 
     private static void ResetStatics()
     {
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        gl.reset_for_tests();
-        app.reset_for_tests();
-        GameSeams.reset_for_tests();
-        BaseCursor.reset_for_tests();
-        CreateCursor.open_settings = null;
-        MemCard.open_rate_prompt = null;
-        ShareConfig.language_num = 0;
+        GameStatics.reset_for_tests();
     }
 }
 
