@@ -30,6 +30,17 @@ public sealed class FrameStats(int warmup, int frames)
         _lastTicks = Stopwatch.GetTimestamp();
     }
 
+    /// <summary>The median frame time of the measured frames, in milliseconds.</summary>
+    public double MedianMs
+    {
+        get
+        {
+            var ms = (double[])_ms.Clone();
+            Array.Sort(ms);
+            return ms[ms.Length / 2];
+        }
+    }
+
     public string Report(string name)
     {
         var ms = (double[])_ms.Clone();

@@ -3,10 +3,11 @@ using Peekaboo.Bench;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Raylib.Hosting;
 
-// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa]. The window modes need a display
-// (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs the game and each window mode in a process
-// of its own: Xvfb resets when its last window closes, and the game keeps its state in statics.
-const int Warmup = 120, Frames = 600;
+// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|memory]. The window
+// modes need a display (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs the game and each window
+// mode in a process of its own: Xvfb resets when its last window closes, and the game keeps its state
+// in statics. startup, idle and memory start the game in windows of child processes themselves.
+const int Warmup = 120, Frames = 600, StartupRuns = 7;
 string mode = args.Length > 0 ? args[0] : "all";
 
 switch (mode)
@@ -20,14 +21,40 @@ switch (mode)
     case "window" or "window-msaa":
         Window(mode == "window-msaa");
         break;
+    case "worst":
+        WorstBench.Run(Warmup, Frames);
+        Again(WorstBench.ChildMode);
+        break;
+    case "startup":
+        Startup.Run(StartupRuns);
+        break;
+    case "idle":
+        Idle.Run();
+        break;
+    case "memory":
+        Memory.Run();
+        break;
+    case WorstBench.ChildMode:
+        WorstBench.RunChild(Warmup, Frames);
+        break;
+    case Startup.ChildMode:
+        Startup.RunChild();
+        break;
+    case Idle.ChildMode:
+        Idle.RunChild(args[1] == "skip", double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+        break;
     case "all":
         Headless();
         Again("game");
         Again("window");
         Again("window-msaa");
+        Again("worst");
+        Startup.Run(StartupRuns);
+        Idle.Run();
+        Memory.Run();
         break;
     default:
-        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window or window-msaa");
+        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window, window-msaa, worst, startup, idle or memory");
         return 2;
 }
 return 0;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Hosting;
@@ -17,9 +19,14 @@ namespace Peekaboo.Engine.Raylib.Hosting;
 
 /// <summary>
 /// Runs a world in a resizable window titled "Peekaboo Pairs". Every frame: window events
-/// (focus, minimise), the shared frame loop inside raylib's drawing pass, then the full-screen
-/// keys (F11, Alt+Enter) as that frame's input saw them and the pointer the game asked for. Escape never closes the window (it is the game's back key); closing
-/// the window or <see cref="World.Quit"/> ends the run after telling the world it quits.
+/// (focus, minimise), the shared frame update (input, ticks, render list, labels), the drawing
+/// and swap when the frame shows anything new (<see cref="SkipUnchangedFrames"/>), then the
+/// full-screen keys (F11, Alt+Enter) as that frame's input saw them and the pointer the game asked
+/// for; the rest of the frame's time is spent waiting for window events, not spinning. Escape
+/// never closes the window (it is the game's back key); closing the window or
+/// <see cref="World.Quit"/> ends the run after telling the world it quits. With the environment
+/// variable <see cref="StartupProbeVariable"/> set to a number N, the first drawn frame with at
+/// least N draw items is logged with the milliseconds since the run began.
 /// </summary>
 public sealed class WindowHost(HostOptions options)
 {
@@ -36,13 +43,27 @@ public sealed class WindowHost(HostOptions options)
 
     public HostOptions Options { get; } = options ?? throw new ArgumentNullException(nameof(options));
 
-    /// <summary>Runs after every frame has been shown; for benchmarks and tests.</summary>
+    /// <summary>The environment variable of the start-up probe (see <see cref="Run"/>).</summary>
+    public const string StartupProbeVariable = "PEEKABOO_STARTUP_PROBE";
+
+    /// <summary>Runs after every frame has been shown (or skipped); for benchmarks and tests.</summary>
     public Action<World>? AfterFrame { get; set; }
+
+    /// <summary>
+    /// When true (the default) a frame that would show the same picture as the one before it, with
+    /// no input and no window event, is not drawn: the game keeps ticking, the window keeps its
+    /// last picture, and a game at rest costs next to nothing.
+    /// </summary>
+    public bool SkipUnchangedFrames { get; init; } = true;
+
+    /// <summary>Frames drawn and shown so far.</summary>
+    public long FramesDrawn { get; private set; }
 
     /// <summary>Opens the window, lets <paramref name="setup"/> build the first scene, runs until closed; returns the exit code.</summary>
     public int Run(Action<World> setup)
     {
         ArgumentNullException.ThrowIfNull(setup);
+        var clock = Stopwatch.StartNew();
         var log = new Log { EchoToConsole = true };
         using var fileLog = Options.LogPath is { } logPath ? new FileLog(log, logPath) : null;
 
@@ -71,7 +92,7 @@ public sealed class WindowHost(HostOptions options)
             // Labels (the log overlay, notices) use the game's own font, which has Cyrillic.
             renderer.GuiFont = world.Resources.Load<EngineFont>(GuiFontPath);
             setup(world);
-            Loop(world, renderer, log);
+            Loop(world, renderer, log, clock);
             world.NotifyQuit();
             return 0;
         }
@@ -82,7 +103,7 @@ public sealed class WindowHost(HostOptions options)
         }
     }
 
-    private void Loop(World world, RaylibRenderer renderer, Log log)
+    private void Loop(World world, RaylibRenderer renderer, Log log, Stopwatch clock)
     {
         // A terminate or interrupt signal (a logout, Ctrl+C) ends the run like closing the window.
         bool signalled = false;
@@ -91,40 +112,74 @@ public sealed class WindowHost(HostOptions options)
         var input = new RaylibInput();
         var events = new WindowEvents();
         var pointer = new PointerSync(log);
-        int targetFps = int.MinValue;
+        var change = new FrameChange();
+        var pacer = new FramePacer(log);
+        int probe = StartupProbeItems();
+        // The pacer holds the frame rate, for drawn and skipped frames alike.
+        RL.SetTargetFPS(0);
         long frame = 0;
+        long frameStart = Stopwatch.GetTimestamp();
         while (!RL.WindowShouldClose() && !world.QuitRequested && !Volatile.Read(ref signalled))
         {
-            if (world.Time.TargetFrameRate != targetFps)
-            {
-                targetFps = world.Time.TargetFrameRate;
-                RL.SetTargetFPS(Math.Max(0, targetFps));
-            }
-            events.Update(world);
+            int targetFps = world.Time.TargetFrameRate;
+            long now = Stopwatch.GetTimestamp();
+            float step = Step(targetFps, Stopwatch.GetElapsedTime(frameStart, now));
+            frameStart = now;
 
-            RL.BeginDrawing();
-            RL.ClearBackground(Color.Black);
-            FrameLoop.RunFrame(world, Step(targetFps), input, renderer);
+            bool focused = world.HasFocus, minimised = RL.IsWindowMinimized();
+            events.Update(world);
+            bool windowChanged = world.HasFocus != focused || RL.IsWindowMinimized() != minimised || RL.IsWindowResized();
+
+            FrameLoop.Update(world, step, input);
             frame++;
             bool last = Options.Frames is int frames && frame >= frames;
-            if (last && Options.ScreenshotPath is { } path)
+            bool changed = change.Update(world.RenderList, world.Gui, world.Screen, world.Input);
+            bool screenshot = last && Options.ScreenshotPath is not null;
+            if (changed || windowChanged || screenshot || !SkipUnchangedFrames)
             {
-                if (Screenshot.Save(path)) log.Info("Screenshot saved to " + path);
-                else log.Error("Cannot save the screenshot to " + path);
+                RL.BeginDrawing();
+                RL.ClearBackground(Color.Black);
+                renderer.Draw(world.RenderList, world.Gui, world.Screen);
+                if (screenshot) SaveScreenshot(Options.ScreenshotPath!, log);
+                RL.EndDrawing();
+                FramesDrawn++;
+                if (probe > 0 && world.RenderList.Items.Count >= probe)
+                {
+                    log.Info($"first frame with {world.RenderList.Items.Count} draw items at {clock.Elapsed.TotalMilliseconds:0} ms");
+                    probe = 0;
+                }
             }
-            RL.EndDrawing();
+            else
+            {
+                // Nothing new to show: the window keeps the last picture; only its events are taken in.
+                RL.PollInputEvents();
+            }
             ToggleFullScreenOnRequest(world.Input, log);
             pointer.Apply(world.Pointer);
             AfterFrame?.Invoke(world);
             if (last) break;
+            pacer.Wait(targetFps);
         }
     }
 
+    /// <summary>
+    /// With PEEKABOO_STARTUP_PROBE=N in the environment, the first drawn frame whose render list
+    /// holds at least N items is logged once with the milliseconds since <see cref="Run"/> began; 0 (off) otherwise.
+    /// </summary>
+    private static int StartupProbeItems() =>
+        int.TryParse(Environment.GetEnvironmentVariable(StartupProbeVariable), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
+
+    private static void SaveScreenshot(string path, Log log)
+    {
+        if (Screenshot.Save(path)) log.Info("Screenshot saved to " + path);
+        else log.Error("Cannot save the screenshot to " + path);
+    }
+
     // A fixed step when the run is counted in frames, so that it repeats exactly; the real one otherwise.
-    private float Step(int targetFps)
+    private float Step(int targetFps, TimeSpan sinceLastFrame)
     {
         if (Options.Frames is not null) return 1f / (targetFps > 0 ? targetFps : 60);
-        return Math.Min(RL.GetFrameTime(), MaxStep);
+        return Math.Min((float)sinceLastFrame.TotalSeconds, MaxStep);
     }
 
     // Read from the frame's input, which also holds the taps shorter than a frame.

@@ -18,7 +18,7 @@ public sealed class Routine : IAsyncOperation
     /// <summary>True once the iterator ended or the routine was stopped.</summary>
     public bool IsDone { get; internal set; }
 
-    internal float WakeTime { get; set; }
+    internal double WakeTime { get; set; }
     internal IAsyncOperation? WaitingFor { get; set; }
 
     /// <summary>Frame on which it last ran; a routine never runs twice in one frame.</summary>

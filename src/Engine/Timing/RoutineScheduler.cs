@@ -73,7 +73,7 @@ public sealed class RoutineScheduler
     private bool Ready(Routine r)
     {
         if (r.WaitingFor is { } op) return op.IsDone;
-        return _time.GameTime >= r.WakeTime;
+        return _time.PreciseGameTime >= r.WakeTime;
     }
 
     private void Step(Routine r)
@@ -95,14 +95,14 @@ public sealed class RoutineScheduler
         switch (r.Body.Current)
         {
             case WaitForSeconds w:
-                r.WakeTime = _time.GameTime + w.Seconds;
+                r.WakeTime = _time.PreciseGameTime + w.Seconds;
                 break;
             case IAsyncOperation op:
                 r.WaitingFor = op;
                 break;
             default:
                 // null or anything else: the next frame.
-                r.WakeTime = float.NegativeInfinity;
+                r.WakeTime = double.NegativeInfinity;
                 break;
         }
     }

@@ -9,8 +9,16 @@ public sealed class Time
 {
     private float _timeScale = 1f;
 
+    private double _gameTime;
+
     /// <summary>Scaled seconds since the world started.</summary>
-    public float GameTime { get; private set; }
+    public float GameTime => (float)_gameTime;
+
+    /// <summary>
+    /// The same in double precision. A float clock stops resolving a 1/60 s step after about three
+    /// days of running; timed waits count on this one, so a game left on for a week still works.
+    /// </summary>
+    public double PreciseGameTime => _gameTime;
 
     /// <summary>Scaled seconds of the current frame.</summary>
     public float DeltaTime { get; private set; }
@@ -40,6 +48,6 @@ public sealed class Time
         UnscaledDeltaTime = realStep;
         RealTime += realStep;
         DeltaTime = realStep * _timeScale;
-        GameTime += DeltaTime;
+        _gameTime += DeltaTime;
     }
 }

@@ -31,10 +31,18 @@ public class AssetsLoader : BundleLoader
 
     public override void post_load()
     {
-        mat_modes = copy("mat/menu", 5, bundle?.Load<Texture>("mem_modes"));
-        mat_cards = copy("mat/menu", 0, card_atlas());
-        mat_fon = copy("mat/fon", 0, bundle?.Load<Texture>("fon"));
-        mat_rate = copy("mat/menu", 5, bundle?.Load<Texture>("rate"));
+        // Each picture is a 2048 × 2048 PNG whose decoding takes a good tenth of a second, so the
+        // four decode at once, one per thread (the bundle's loads are thread-safe).
+        Texture? modes = null, cards = null, fon = null, rate = null;
+        Parallel.Invoke(
+            () => modes = bundle?.Load<Texture>("mem_modes"),
+            () => cards = card_atlas(),
+            () => fon = bundle?.Load<Texture>("fon"),
+            () => rate = bundle?.Load<Texture>("rate"));
+        mat_modes = copy("mat/menu", 5, modes);
+        mat_cards = copy("mat/menu", 0, cards);
+        mat_fon = copy("mat/fon", 0, fon);
+        mat_rate = copy("mat/menu", 5, rate);
     }
 
     protected override void load_failed(string address, string error)

@@ -1,3 +1,4 @@
 using System.Runtime.CompilerServices;
 
 [assembly: InternalsVisibleTo("Peekaboo.Game.Tests")]
+[assembly: InternalsVisibleTo("Peekaboo.Soak")]

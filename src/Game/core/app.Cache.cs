@@ -13,10 +13,15 @@ public partial class app
 
     protected override void load_cache()
     {
+        // The two atlases decode at once, one per thread: each is a 2048 × 2048 PNG.
+        Texture? interface_atlas = null, menu_atlas = null;
+        Parallel.Invoke(
+            () => interface_atlas = decode_atlas("interface.pak/interfaceb"),
+            () => menu_atlas = decode_atlas("menu.pak/menub"));
         mat_but = queued_copy("mat/level-bg", 1);
-        if (mat_but is not null) mat_but.MainTexture = decode_atlas("interface.pak/interfaceb");
+        if (mat_but is not null) mat_but.MainTexture = interface_atlas;
 
-        tex = decode_atlas("menu.pak/menub");
+        tex = menu_atlas;
         if (tex is not null) tex.Filter = FilterMode.Bilinear;
         mat_menu = menu_material(3);
         mat_menu2 = menu_material(4);

@@ -93,4 +93,17 @@ public class RoutineTests
         Assert.True(looping.IsDone);
         Assert.Equal(0, host.World.Routines.Count);
     }
+
+    [Fact]
+    public void Waits_still_end_after_a_week_of_running()
+    {
+        var host = TestWorld.Create();
+        host.FrameStep = 1f / 60f;
+        // A week of frames in one step of the clock, then ordinary frames.
+        host.Step(7 * 24 * 3600f);
+        var w = new Node(host.World, "w").AddComponent<Waiter>();
+        w.StartRoutine(w.WaitThenMark(0.1f));
+        for (int i = 0; i < 12; i++) host.Step();
+        Assert.Equal(2, w.Log.Count);
+    }
 }

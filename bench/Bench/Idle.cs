@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+using Peekaboo.Engine.Raylib.Hosting;
+
+namespace Peekaboo.Bench;
+
+/// <summary>
+/// The cost of a parked game in the real window: page 3 on screen, nobody touching anything.
+/// The CPU time (user + system, from /proc) over 10 s of the child process is measured once
+/// with every frame drawn and once with unchanged frames skipped; the child also counts its
+/// frames, so the game is seen to keep ticking at its frame rate.
+/// </summary>
+public static class Idle
+{
+    public const string ChildMode = "child-park";
+    private const double AimPercent = 1;
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
+
+    public static void Run()
+    {
+        foreach (bool skip in new[] { false, true })
+        {
+            double seconds = (Settle + Measured).TotalSeconds + 2;
+            using var child = Child.Start(ChildMode, [skip ? "skip" : "draw", seconds.ToString(CultureInfo.InvariantCulture)], new Dictionary<string, string>
+            {
+                [WindowHost.StartupProbeVariable] = GameWindow.StartupItems.ToString(CultureInfo.InvariantCulture),
+            });
+            child.WaitFor("first frame with", TimeSpan.FromSeconds(60));
+            Thread.Sleep(Settle);
+            var cpu0 = child.CpuTime();
+            var clock = Stopwatch.StartNew();
+            Thread.Sleep(Measured);
+            var cpu = child.CpuTime() - cpu0;
+            var elapsed = clock.Elapsed;
+            double percent = 100 * cpu.TotalSeconds / elapsed.TotalSeconds;
+            string counts = child.Finish(TimeSpan.FromSeconds(60)).FirstOrDefault(l => l.StartsWith("parked", StringComparison.Ordinal)) ?? "";
+            string name = skip ? "idle, page 3 parked, skipping" : "idle, page 3 parked, drawing all";
+            Console.WriteLine($"{name,-34} {percent,7:0.00} % of one core over {elapsed.TotalSeconds:0.0} s ({cpu.TotalMilliseconds:0} ms CPU)   {Figures.Ratio(percent, AimPercent)} of the {AimPercent:0} % aim; {counts}");
+        }
+    }
+
+    /// <summary>The child: the game parked for the given seconds after its page shows, then its frame counts and peak memory.</summary>
+    public static void RunChild(bool skip, double seconds)
+    {
+        Stopwatch? shown = null;
+        long framesAtShow = 0, drawnAtShow = 0, frames = 0;
+        var host = GameWindow.Host(skip);
+        GameWindow.Run(host, world =>
+        {
+            frames++;
+            if (shown is null && GameWindow.PageShown(world))
+            {
+                shown = Stopwatch.StartNew();
+                framesAtShow = frames;
+                drawnAtShow = host.FramesDrawn;
+            }
+            if (shown is not null && shown.Elapsed.TotalSeconds >= seconds) world.Quit();
+        });
+        double parked = shown?.Elapsed.TotalSeconds ?? 0;
+        long ticked = frames - framesAtShow, drawn = host.FramesDrawn - drawnAtShow;
+        Console.WriteLine($"parked {parked:0.0} s: {ticked} frames ({ticked / Math.Max(parked, 1e-9):0.0} per s), {drawn} drawn, peak resident {ProcStat.PeakResidentMiB():0} MiB");
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using Peekaboo.Engine.Raylib.Hosting;
+
+namespace Peekaboo.Bench;
+
+/// <summary>
+/// Start-up of the real app in the real window: from starting the process to the first drawn
+/// frame with page 3's cards, seen from outside (the time the probe line arrives through the
+/// pipe) and inside (the host's own clock from the start of its run), median of several starts.
+/// </summary>
+public static class Startup
+{
+    public const string ChildMode = "child-startup";
+    private const double AimMs = 350;
+    private const string ProbeLine = "first frame with";
+
+    public static void Run(int starts)
+    {
+        var outside = new double[starts];
+        var inside = new double[starts];
+        for (int i = 0; i < starts; i++)
+        {
+            using var child = Child.Start(ChildMode, environment: new Dictionary<string, string>
+            {
+                [WindowHost.StartupProbeVariable] = GameWindow.StartupItems.ToString(CultureInfo.InvariantCulture),
+            });
+            var (at, line) = child.WaitFor(ProbeLine, TimeSpan.FromSeconds(60));
+            outside[i] = at.TotalMilliseconds;
+            inside[i] = InsideMs(line);
+            child.Finish(TimeSpan.FromSeconds(30));
+        }
+        double median = Figures.Median(outside);
+        Console.WriteLine($"{"startup, first page drawn",-34} median {median,7:0} ms from process start (inside the host {Figures.Median(inside):0} ms; min {outside.Min():0}, max {outside.Max():0}; {starts} starts)   {Figures.Ratio(median, AimMs)} of the {AimMs:0} ms aim");
+    }
+
+    /// <summary>The child: the game in its window, quitting on the first frame that shows the page.</summary>
+    public static void RunChild() => GameWindow.Run(GameWindow.Host(), static world =>
+    {
+        if (GameWindow.PageShown(world)) world.Quit();
+    });
+
+    // "... first frame with 15 draw items at 1194 ms"
+    private static double InsideMs(string line)
+    {
+        var words = line.Split(' ');
+        int at = Array.LastIndexOf(words, "at");
+        return at >= 0 && at + 1 < words.Length && double.TryParse(words[at + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) ? ms : double.NaN;
+    }
+}
