@@ -1,4 +1,5 @@
 #pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
@@ -60,7 +61,7 @@ public sealed class KidsProtectNum : Component
         if (green_timer >= green_time) green = false;
         // The alpha stays the button's own, so the flash never undoes the button's fade.
         var shown = l.getMeshColor(Node);
-        l.chMeshColor(Node, new Engine.Graphics.Color(white, 1f, white, shown.A));
+        l.chMeshColor(Node, new Color(white, 1f, white, shown.A));
     }
 
     private void find_gate()

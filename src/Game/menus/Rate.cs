@@ -15,10 +15,10 @@ public sealed class Rate : BaseMenu
     public bool leaving;
 
     /// <summary>Height of the picture's centre: its lower edge 0.13 above the buttons' upper edge.</summary>
-    internal const float picture_z = 0.875f;
+    private const float picture_z = 0.875f;
 
     /// <summary>Height of the question's first line, above the picture.</summary>
-    internal const float title_y = 3.4f;
+    private const float title_y = 3.4f;
 
     protected override void OnCreated() => glg.lock_back = true;
 

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Peekaboo.Engine.Graphics;
+using Peekaboo.Game;
+using S = Peekaboo.E2E.GuardedLinkScreen;
+
+namespace Peekaboo.E2E;
+
+/// <summary>
+/// The guarded ways out of the app in the real window. An Amazon build asks for a rating when the
+/// second page of a run is finished; its "Rate it now" leads to the parental gate, whose three
+/// numbers, read off the screen and keyed in, open the app's Amazon store page, and three wrong
+/// attempts bring the prompt back. In the default build the about screen's privacy button opens
+/// the maker's privacy page at once. The pages played are page 1 (four cards), whose pairs are
+/// found by turning two cards and looking whether they stay face up.
+/// </summary>
+public sealed class GuardedLinkTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public async Task Keying_the_gates_numbers_after_two_finished_pages_opens_the_amazon_store_page()
+    {
+        using var app = await GuardedLinkApp.StartAmazon();
+        await OpenRatePrompt(app);
+
+        await app.Click(S.RateNow);
+        var numbers = await ReadGate(app);
+        foreach (int n in new[] { numbers.A, numbers.B, numbers.C }) await app.Click(S.Digit(n));
+
+        string expected = "Open Url: amzn://apps/android?p=" + opt.package_prefix + ".memoskeri";
+        await WaitFor(() => app.LogLines().Any(l => l.EndsWith(expected, StringComparison.Ordinal)), "the log line \"" + expected + "\"", app);
+        await WaitFor(app, s => !S.ShowsBackdrop(s), "the gate to close and leave no menu");
+    }
+
+    [Fact]
+    public async Task Three_wrong_attempts_at_the_gate_bring_the_rate_prompt_back_without_opening_anything()
+    {
+        using var app = await GuardedLinkApp.StartAmazon();
+        await OpenRatePrompt(app);
+
+        await app.Click(S.RateNow);
+        for (int attempt = 1; attempt <= 3; attempt++)
+        {
+            var numbers = await ReadGate(app);
+            await app.Click(S.Digit(numbers.A % 9 + 1));
+            await WaitFor(app, s => !S.ShowsGate(s), "attempt " + attempt + "'s gate to close");
+        }
+
+        await WaitFor(app, S.ShowsRatePrompt, "the rate prompt to come back");
+        Assert.DoesNotContain(app.LogLines(), l => l.Contains("Open Url: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task The_about_screens_privacy_button_opens_the_privacy_page_at_once()
+    {
+        using var process = AppProcess.Start("--size", $"{S.Width}x{S.Height}");
+        string window = await Windows.Find(process);
+        string log() => string.Join("\n", process.LogLines());
+        await WaitFor(process.Folder, log, S.ShowsMenuButton, "the in-game menu button");
+
+        await GuardedLinkApp.Click(window, S.MenuButton);
+        await Task.Delay(1200, TestContext.Current.CancellationToken);
+        await GuardedLinkApp.Click(window, S.About);
+        await WaitFor(process.Folder, log, S.ShowsAbout, "the about screen");
+        await Task.Delay(600, TestContext.Current.CancellationToken);
+        await GuardedLinkApp.Click(window, S.Privacy);
+
+        string expected = "Open Url: " + opt.maker_url + "/privacy-apps";
+        await process.WaitForLog(l => l.EndsWith(expected, StringComparison.Ordinal), "\"" + expected + "\"", TimeSpan.FromSeconds(10));
+        await Task.Delay(500, TestContext.Current.CancellationToken);
+        Assert.True(S.ShowsAbout(await ScreenGrab.Take(process.Folder)), "the about screen closed on the privacy button");
+    }
+
+    /// <summary>Finishes page 1, plays it again from the settings menu, finishes it again and waits for the prompt.</summary>
+    private static async Task OpenRatePrompt(GuardedLinkApp app)
+    {
+        await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
+        await FinishPage(app);
+        await Task.Delay(1000, TestContext.Current.CancellationToken);
+        Assert.False(S.ShowsBackdrop(await ScreenGrab.Take(app.Folder)), "a menu came with the first finished page");
+
+        await app.Click(S.MenuButton);
+        await Task.Delay(1200, TestContext.Current.CancellationToken);
+        await app.Click(S.PageOneTile);
+        await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1 dealt again");
+        await FinishPage(app);
+        await WaitFor(app, S.ShowsRatePrompt, "the rate prompt after the second finished page");
+        await Task.Delay(600, TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>Turns card 0 with each other card until a pair stays face up, then turns the last two.</summary>
+    private static async Task FinishPage(GuardedLinkApp app)
+    {
+        for (int partner = 1; partner <= 3; partner++)
+        {
+            await app.Click(S.Cards[0]);
+            await Task.Delay(300, TestContext.Current.CancellationToken);
+            await app.Click(S.Cards[partner]);
+            // A pair stays up; a mismatch turns back 1.3 s after the second press, in one second.
+            await Task.Delay(2800, TestContext.Current.CancellationToken);
+            if (S.ShowsBack(await ScreenGrab.Take(app.Folder), 0)) continue;
+            int[] rest = [.. Enumerable.Range(1, 3).Where(c => c != partner)];
+            await app.Click(S.Cards[rest[0]]);
+            await Task.Delay(300, TestContext.Current.CancellationToken);
+            await app.Click(S.Cards[rest[1]]);
+            await Task.Delay(1500, TestContext.Current.CancellationToken);
+            var finished = await ScreenGrab.Take(app.Folder);
+            Assert.True(Enumerable.Range(0, 4).All(c => !S.ShowsBack(finished, c)), "A card of the last pair turned back");
+            return;
+        }
+        Assert.Fail("No card stayed face up with card 0. Log:\n" + app.Log);
+    }
+
+    /// <summary>Waits for the gate to stand fully open and reads its numbers, from a new capture until the reading is sure.</summary>
+    private static async Task<(int A, int B, int C)> ReadGate(GuardedLinkApp app)
+    {
+        await WaitFor(app, S.ShowsGate, "the parental gate");
+        await Task.Delay(800, TestContext.Current.CancellationToken);
+        string font = Path.Combine(Path.GetDirectoryName(typeof(GuardedLinkTests).Assembly.Location)!, "Resources", "fonts", "Arial.ttf");
+        string tried = "";
+        for (int attempt = 0; attempt < 8; attempt++)
+        {
+            var (numbers, best, second) = await GuardedLinkNumbers.Read(await ScreenGrab.Take(app.Folder), font);
+            if (best > 0.75 && best - second > 0.05) return numbers;
+            tried += $" {numbers}: {best:0.000} over {second:0.000};";
+            await Task.Delay(400, TestContext.Current.CancellationToken);
+        }
+        Assert.Fail("The number line could not be read with confidence:" + tried);
+        return default;
+    }
+
+    private static Task WaitFor(GuardedLinkApp app, Func<Texture, bool> condition, string what) =>
+        WaitFor(app.Folder, () => app.Log, condition, what);
+
+    private static Task WaitFor(string folder, Func<string> log, Func<Texture, bool> condition, string what) =>
+        WaitFor(async () => condition(await ScreenGrab.Take(folder)), what, log);
+
+    private static Task WaitFor(Func<bool> condition, string what, GuardedLinkApp app) =>
+        WaitFor(() => Task.FromResult(condition()), what, () => app.Log);
+
+    private static async Task WaitFor(Func<Task<bool>> condition, string what, Func<string> log)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!await condition())
+        {
+            Assert.True(clock.Elapsed < Patience, "Waited in vain for " + what + ". Log:\n" + log());
+            await Task.Delay(150, TestContext.Current.CancellationToken);
+        }
+    }
+}
