@@ -1,9 +1,7 @@
-using Peekaboo.Engine.Audio;
+namespace Peekaboo.Engine.Audio;
 
-namespace Peekaboo.Engine.Raylib.Audio;
-
-/// <summary>The voice of a machine without a sound device: it keeps its state and plays nothing.</summary>
-internal sealed class SilentVoice : IAudioVoice
+/// <summary>A voice that keeps its state and plays nothing: the headless host's, and a machine's without a sound device.</summary>
+public sealed class SilentVoice : IAudioVoice
 {
     public bool Loop { get; set; }
     public float Volume { get; set; } = 1f;
