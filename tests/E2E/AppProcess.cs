@@ -23,10 +23,19 @@ public sealed class AppProcess : IDisposable
     public int Id => _process.Id;
 
     /// <summary>Starts the app with <paramref name="args"/> plus a log file, working in a folder of its own (relative paths land there).</summary>
-    public static AppProcess Start(params string[] args)
+    public static AppProcess Start(params string[] args) => Start(AppPath(), null, null, args);
+
+    /// <summary>
+    /// Starts the app's main assembly <paramref name="appPath"/> the same way, with extra
+    /// environment variables, after <paramref name="prepare"/> has had the new folder (for example
+    /// to seed the user data below its "data" folder).
+    /// </summary>
+    public static AppProcess Start(string appPath, IReadOnlyDictionary<string, string>? environment, Action<string>? prepare, params string[] args)
     {
+        ArgumentNullException.ThrowIfNull(args);
         Display.Require();
         string folder = Directory.CreateTempSubdirectory("peekaboo-e2e-").FullName;
+        prepare?.Invoke(folder);
         var info = new ProcessStartInfo(DotnetHost())
         {
             UseShellExecute = false,
@@ -35,11 +44,13 @@ public sealed class AppProcess : IDisposable
             WorkingDirectory = folder,
         };
         info.ArgumentList.Add("exec");
-        info.ArgumentList.Add(AppPath());
+        info.ArgumentList.Add(appPath);
         foreach (var a in args) info.ArgumentList.Add(a);
         info.ArgumentList.Add("--log");
         info.ArgumentList.Add(Path.Combine(folder, "app.log"));
         info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        if (environment is not null)
+            foreach (var (key, value) in environment) info.Environment[key] = value;
         var process = Process.Start(info) ?? throw new InvalidOperationException("The app did not start");
         // Drained so that a chatty app never blocks on a full pipe.
         process.OutputDataReceived += (_, _) => { };
@@ -48,6 +59,9 @@ public sealed class AppProcess : IDisposable
         process.BeginErrorReadLine();
         return new AppProcess(folder, process);
     }
+
+    /// <summary>True once the app has ended.</summary>
+    public bool HasExited => _process.HasExited;
 
     /// <summary>The log's lines so far.</summary>
     public string[] LogLines()

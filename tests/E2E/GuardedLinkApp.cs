@@ -11,17 +11,12 @@ namespace Peekaboo.E2E;
 public sealed class GuardedLinkApp : IDisposable
 {
     private static readonly Lazy<Task<string>> amazon = new(() => Build("amazon"));
-    private readonly Process _process;
+    private readonly AppProcess _app;
 
-    private GuardedLinkApp(string folder, Process process)
-    {
-        Folder = folder;
-        _process = process;
-    }
+    private GuardedLinkApp(AppProcess app) => _app = app;
 
-    public string Folder { get; }
+    public string Folder => _app.Folder;
     public string Window { get; private set; } = "";
-    private string LogPath => Path.Combine(Folder, "app.log");
 
     /// <summary>
     /// Starts the Amazon build in <paramref name="language"/> (a LANG value) on page 1, the page of
@@ -31,35 +26,21 @@ public sealed class GuardedLinkApp : IDisposable
     {
         Display.Require();
         string dll = await amazon.Value;
-        string folder = Directory.CreateTempSubdirectory("peekaboo-e2e-amazon-").FullName;
-        string prefs = Path.Combine(folder, "data", "PeekabooPairs");
-        Directory.CreateDirectory(prefs);
-        await File.WriteAllTextAsync(Path.Combine(prefs, "prefs.json"),
-            """{"format":"peekaboo-prefs","version":1,"entries":{"version":{"int":2},"page":{"int":1}}}""",
-            TestContext.Current.CancellationToken);
-
-        var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
-        foreach (var a in new[] { "exec", dll, "--size", "1280x720", "--log", Path.Combine(folder, "app.log") }) info.ArgumentList.Add(a);
-        info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
-        info.Environment["LANG"] = language;
-        info.Environment["LC_ALL"] = language;
-        var process = Process.Start(info) ?? throw new InvalidOperationException("The app did not start");
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        var app = new GuardedLinkApp(folder, process);
-        app.Window = await app.FindWindow();
+        var environment = new Dictionary<string, string> { ["LANG"] = language, ["LC_ALL"] = language };
+        var app = new GuardedLinkApp(AppProcess.Start(dll, environment, SeedPageOne, "--size", "1280x720"));
+        app.Window = await Windows.Find(app._app);
         return app;
     }
 
-    public string[] LogLines()
+    private static void SeedPageOne(string folder)
     {
-        if (!File.Exists(LogPath)) return [];
-        using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        string prefs = Path.Combine(folder, "data", "PeekabooPairs");
+        Directory.CreateDirectory(prefs);
+        File.WriteAllText(Path.Combine(prefs, "prefs.json"),
+            """{"format":"peekaboo-prefs","version":1,"entries":{"version":{"int":2},"page":{"int":1}}}""");
     }
+
+    public string[] LogLines() => _app.LogLines();
 
     public string Log => string.Join("\n", LogLines());
 
@@ -80,33 +61,7 @@ public sealed class GuardedLinkApp : IDisposable
     private static Task<string> Move(string window, int x, int y) =>
         XDoTool.Run("mousemove", "--sync", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
 
-    private async Task<string> FindWindow()
-    {
-        for (int attempt = 0; attempt < 600; attempt++)
-        {
-            string found = (await XDoTool.Run("search", "--all", "--pid", _process.Id.ToString(CultureInfo.InvariantCulture), "--name", "Peekaboo Pairs")).Split('\n')[0].Trim();
-            if (found.Length > 0) return found;
-            Assert.False(_process.HasExited, "The app ended before its window showed. Log:\n" + Log);
-            await Task.Delay(100, TestContext.Current.CancellationToken);
-        }
-        Assert.Fail("The window \"Peekaboo Pairs\" was not found. Log:\n" + Log);
-        return "";
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
-            _process.WaitForExit(10_000);
-        }
-        catch (InvalidOperationException)
-        {
-        }
-        _process.Dispose();
-        try { Directory.Delete(Folder, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => _app.Dispose();
 
     /// <summary>Builds the app for <paramref name="store"/> into a temporary artifacts folder and returns its main assembly.</summary>
     private static async Task<string> Build(string store)

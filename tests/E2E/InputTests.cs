@@ -62,24 +62,5 @@ public sealed class InputTests(InputApp input) : IClassFixture<InputApp>
 /// <summary>Runs xdotool and returns what it printed.</summary>
 public static class XDoTool
 {
-    public static async Task<string> Run(params string[] args)
-    {
-        var info = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        Process process;
-        try
-        {
-            process = Process.Start(info)!;
-        }
-        catch (System.ComponentModel.Win32Exception e)
-        {
-            throw new InvalidOperationException("xdotool is needed for the input tests (apt-get install xdotool)", e);
-        }
-        using (process)
-        {
-            string output = await process.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
-            await process.WaitForExitAsync(TestContext.Current.CancellationToken);
-            return output;
-        }
-    }
+    public static async Task<string> Run(params string[] args) => (await Tool.Run("xdotool", "xdotool", args)).Output;
 }
