@@ -40,11 +40,10 @@ public sealed class Texture
     /// </summary>
     public bool LoadImage(ReadOnlySpan<byte> encoded)
     {
-        var image = Decode(encoded);
-        if (image is null) return false;
-        Width = image.Width;
-        Height = image.Height;
-        Pixels = image.Data;
+        if (Decode(encoded) is not var (width, height, rgba)) return false;
+        Width = width;
+        Height = height;
+        Pixels = rgba;
         Version++;
         return true;
     }
@@ -63,12 +62,23 @@ public sealed class Texture
         return new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
     }
 
-    private static ImageResult? Decode(ReadOnlySpan<byte> encoded)
+    /// <summary>The image as (width, height, RGBA bytes), or null when the bytes do not decode.</summary>
+    internal static (int Width, int Height, byte[] Rgba)? Decode(ReadOnlySpan<byte> encoded)
     {
-        if (encoded.IsEmpty || !PngChunks.LengthsFit(encoded)) return null;
+        if (encoded.IsEmpty) return null;
+        switch (PngDecoder.TryDecode(encoded, out int width, out int height, out byte[] rgba))
+        {
+            case PngDecoder.Outcome.Decoded:
+                return (width, height, rgba);
+            case PngDecoder.Outcome.Damaged:
+                return null;
+        }
+        // JPEG and the PNG forms the fast decoder leaves aside.
+        if (!PngChunks.LengthsFit(encoded)) return null;
         try
         {
-            return ImageResult.FromMemory(encoded.ToArray(), ColorComponents.RedGreenBlueAlpha);
+            var image = ImageResult.FromMemory(encoded.ToArray(), ColorComponents.RedGreenBlueAlpha);
+            return (image.Width, image.Height, image.Data);
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NotSupportedException or OverflowException or IOException)
         {
