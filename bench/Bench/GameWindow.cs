@@ -25,7 +25,7 @@ public static class GameWindow
 
     /// <summary>A host with the app's window options.</summary>
     public static WindowHost Host(bool skipUnchangedFrames = true) =>
-        new(HostOptions.Parse([])) { SkipUnchangedFrames = skipUnchangedFrames };
+        new(HostOptions.Parse([])) { SkipUnchangedFrames = skipUnchangedFrames, ReadAhead = FirstScene.ReadAhead };
 
     /// <summary>True once the first page's cards are drawn: the render list holds the page's cards at least.</summary>
     public static bool PageShown(World world) => world.RenderList.Items.Count >= StartupItems;

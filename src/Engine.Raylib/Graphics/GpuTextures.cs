@@ -8,18 +8,40 @@ namespace Peekaboo.Engine.Raylib.Graphics;
 /// <see cref="Texture.Version"/> or filter changes. Rows go up as they are stored (row 0, the
 /// image's top, at t = 0), so the drawing code samples with t = 1 - v.
 /// The cache holds its textures for the life of the window: the game's textures are its atlases
-/// and pictures, loaded once.
+/// and pictures, loaded once. A texture that is not readable lets go of its pixels once
+/// uploaded (<see cref="ReleasedBytes"/> counts them).
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
     private readonly Dictionary<Texture, Entry> _entries = [];
 
+    /// <summary>Bytes of pixels let go after upload since the count was last taken.</summary>
+    public long ReleasedBytes { get; private set; }
+
+    /// <summary>Returns <see cref="ReleasedBytes"/> and starts counting again.</summary>
+    public long TakeReleasedBytes()
+    {
+        long bytes = ReleasedBytes;
+        ReleasedBytes = 0;
+        return bytes;
+    }
+
     /// <summary>The GL id to draw <paramref name="texture"/> with, uploading it when needed.</summary>
     public unsafe uint Resolve(Texture texture)
     {
         if (texture.Width == 0 || texture.Height == 0) return Rlgl.GetTextureIdDefault();
-        if (_entries.TryGetValue(texture, out var e) && e.Version == texture.Version && e.Filter == texture.Filter)
+        bool known = _entries.TryGetValue(texture, out var e);
+        if (known && e.Version == texture.Version)
+        {
+            // Same pixels: only the sampling may have changed, which needs no upload (and the
+            // pixels may be gone).
+            if (e.Filter != texture.Filter)
+            {
+                ApplySampling(e.Id, texture.Filter);
+                _entries[texture] = e with { Filter = texture.Filter };
+            }
             return e.Id;
+        }
 
         uint id = e.Id;
         fixed (byte* pixels = texture.Pixels)
@@ -36,6 +58,7 @@ internal sealed class GpuTextures : IDisposable
         }
         ApplySampling(id, texture.Filter);
         _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height);
+        ReleasedBytes += texture.ReleasePixels();
         return id;
     }
 

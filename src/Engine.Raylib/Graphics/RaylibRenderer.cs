@@ -30,6 +30,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>The font of the GUI labels; when unset, the first font a 3D text used.</summary>
     public EngineFont? GuiFont { get; set; }
 
+    /// <summary>Bytes of texture pixels let go after upload since this was last asked.</summary>
+    public long TakeReleasedPixelBytes() => _textures.TakeReleasedBytes();
+
     public void Draw(RenderList list, Gui gui, Screen screen)
     {
         ArgumentNullException.ThrowIfNull(list);

@@ -38,6 +38,9 @@ public sealed class WindowHost(HostOptions options)
     /// <summary>The resource font that immediate-mode labels are drawn with.</summary>
     public const string GuiFontPath = "fonts/Arial";
 
+    // Pictures let go after upload give their memory back to the system at once from this much on.
+    private const long ReturnMemoryFromBytes = 8L << 20;
+
     // A stalled frame (a window drag, a slow disk) counts as at most this long.
     private const float MaxStep = 1f / 3f;
 
@@ -45,6 +48,13 @@ public sealed class WindowHost(HostOptions options)
 
     /// <summary>The environment variable of the start-up probe (see <see cref="Run"/>).</summary>
     public const string StartupProbeVariable = "PEEKABOO_STARTUP_PROBE";
+
+    /// <summary>
+    /// Starts, before the window opens, the reads and decodes the first scene will need (see
+    /// <see cref="FileRequest.ReadAhead"/>, <see cref="ResourceStore.ReadAhead{T}"/>), so that
+    /// they run while the window and its GL context are being made. It must only start work, not wait for it.
+    /// </summary>
+    public Action<IPlatform, ResourceStore>? ReadAhead { get; init; }
 
     /// <summary>Runs after every frame has been shown (or skipped); for benchmarks and tests.</summary>
     public Action<World>? AfterFrame { get; set; }
@@ -67,11 +77,20 @@ public sealed class WindowHost(HostOptions options)
         var log = new Log { EchoToConsole = true };
         using var fileLog = Options.LogPath is { } logPath ? new FileLog(log, logPath) : null;
 
+        // The window, its GL context and the sound device each take a good part of the start-up:
+        // the files the first scene needs are read and decoded, and the sound device opened, on
+        // worker threads meanwhile.
+        var platform = new DesktopPlatform(log);
+        var resources = new ResourceStore(ResourceStore.DefaultRoot, log);
+        ReadAhead?.Invoke(platform, resources);
+        var opening = Task.Run(() => new RaylibAudio(log));
+
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (Options.Msaa) flags |= ConfigFlags.Msaa4xHint;
         RL.SetConfigFlags(flags);
         RL.InitWindow(Options.Width, Options.Height, Title);
+        using var audio = opening.GetAwaiter().GetResult();
         if (!RL.IsWindowReady())
         {
             log.Error("Cannot open a window (is there a display?)");
@@ -81,13 +100,12 @@ public sealed class WindowHost(HostOptions options)
         {
             RL.SetExitKey(KeyboardKey.Null);
             GlfwMouseHook.Install(log);
-            using var audio = new RaylibAudio(log);
             using var renderer = new RaylibRenderer();
-            var world = new World(new DesktopPlatform(log), audio, log);
+            var world = new World(platform, audio, log);
             World.Current = world;
             world.Screen.Width = RL.GetRenderWidth();
             world.Screen.Height = RL.GetRenderHeight();
-            world.Resources = new ResourceStore(ResourceStore.DefaultRoot, log);
+            world.Resources = resources;
             world.Prefs = new PreferenceStore(PreferenceStore.DefaultPath(PrefsFolder), log);
             // Labels (the log overlay, notices) use the game's own font, which has Cyrillic.
             renderer.GuiFont = world.Resources.Load<EngineFont>(GuiFontPath);
@@ -143,6 +161,7 @@ public sealed class WindowHost(HostOptions options)
                 if (screenshot) SaveScreenshot(Options.ScreenshotPath!, log);
                 RL.EndDrawing();
                 FramesDrawn++;
+                ReturnReleasedPixels(renderer);
                 if (probe > 0 && world.RenderList.Items.Count >= probe)
                 {
                     log.Info($"first frame with {world.RenderList.Items.Count} draw items at {clock.Elapsed.TotalMilliseconds:0} ms");
@@ -168,6 +187,17 @@ public sealed class WindowHost(HostOptions options)
     /// </summary>
     private static int StartupProbeItems() =>
         int.TryParse(Environment.GetEnvironmentVariable(StartupProbeVariable), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
+
+    /// <summary>
+    /// After a frame that put large pictures on the GPU and let go of their pixels, a full
+    /// collection hands that memory back to the system now rather than at some later collection,
+    /// so the pictures are held once (by the GPU) from then on. It happens once per picture.
+    /// </summary>
+    private static void ReturnReleasedPixels(RaylibRenderer renderer)
+    {
+        if (renderer.TakeReleasedPixelBytes() >= ReturnMemoryFromBytes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private static void SaveScreenshot(string path, Log log)
     {

@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using Peekaboo.Engine.Audio;
 using Peekaboo.Engine.Graphics;
 
 namespace Peekaboo.Engine.Assets;
@@ -7,12 +9,16 @@ namespace Peekaboo.Engine.Assets;
 /// An archive of assets opened from memory: a zip whose entries are named like resource files
 /// (<c>fon.png</c>, <c>cardsb.bytes</c>, <c>music.wav</c>). An asset is asked for by its name
 /// without the ending and by its kind; each one is decoded once and then shared.
-/// After <see cref="Unload"/> nothing more loads from it.
+/// After <see cref="Unload"/> nothing more loads from it. A bundle read ahead
+/// (<see cref="ReadAhead"/>) is opened and loaded on worker threads as soon as its file is in.
 /// </summary>
 public sealed class AssetBundle
 {
     /// <summary>Entry sizes up to this are believed when reserving memory (the largest real one is a few megabytes).</summary>
     private const long TrustedEntrySize = 16L << 20;
+
+    // Bundles opened ahead, by the very array of bytes their file request handed out.
+    private static readonly ConditionalWeakTable<byte[], Task<AssetBundle?>> s_openedAhead = [];
 
     private readonly Dictionary<string, ZipArchiveEntry> _entries;
     private readonly AssetCache _cache = new();
@@ -42,6 +48,59 @@ public sealed class AssetBundle
     /// the bytes are empty, not a zip archive, or a truncated or damaged one.
     /// </summary>
     public static AssetBundle? LoadFromMemory(byte[] data, out string? error)
+    {
+        if (data is not null && s_openedAhead.TryGetValue(data, out var ahead) && s_openedAhead.Remove(data)
+            && ahead.GetAwaiter().GetResult() is { } opened)
+        {
+            error = null;
+            return opened;
+        }
+        return Open(data, out error);
+    }
+
+    /// <summary>
+    /// Starts reading the bundle file at <paramref name="address"/> now (see
+    /// <see cref="FileRequest.ReadAhead"/>). As soon as its bytes are in, worker threads open it
+    /// and load every picture, sound and raw entry, decoding the PNG picture a raw entry holds for
+    /// the texture that will be made of it. The first <see cref="LoadFromMemory"/> of those bytes
+    /// returns that bundle, waiting for loads still running; a file that does not open is left
+    /// for it to open and report.
+    /// </summary>
+    public static FileRequest ReadAhead(string address) =>
+        FileRequest.ReadAhead(address, bytes => s_openedAhead.AddOrUpdate(bytes, Task.Run(() => OpenAndLoadAll(bytes))));
+
+    private static AssetBundle? OpenAndLoadAll(byte[] bytes)
+    {
+        var bundle = Open(bytes, out _);
+        if (bundle is null) return null;
+        try
+        {
+            Parallel.ForEach(bundle.Names, bundle.LoadAhead);
+        }
+        catch (AggregateException)
+        {
+            // Whatever did not load ahead loads when it is asked for, and says why it cannot.
+        }
+        return bundle;
+    }
+
+    private void LoadAhead(string fileName)
+    {
+        if (Stem(fileName, AssetKind.Texture) is { } picture) Load<Texture>(picture);
+        else if (Stem(fileName, AssetKind.AudioClip) is { } sound) Load<AudioClip>(sound);
+        else if (Stem(fileName, AssetKind.RawData) is { } raw && Load<RawData>(raw) is { } data && PngDecoder.LooksLikePng(data.Bytes))
+            DecodedAhead.Decode(data.Bytes);
+    }
+
+    /// <summary>The asset name of <paramref name="fileName"/> when it has an ending of <paramref name="kind"/>; null otherwise.</summary>
+    private static string? Stem(string fileName, AssetKind kind)
+    {
+        foreach (string ending in AssetKinds.Endings(kind))
+            if (fileName.EndsWith(ending, StringComparison.Ordinal)) return fileName[..^ending.Length];
+        return null;
+    }
+
+    private static AssetBundle? Open(byte[]? data, out string? error)
     {
         if (data is null || data.Length == 0)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Peekaboo.Engine.Timing;
 
 namespace Peekaboo.Engine.Assets;
@@ -7,10 +8,15 @@ namespace Peekaboo.Engine.Assets;
 /// polls <see cref="IsDone"/> (a timed routine can yield it); the results are set once, before
 /// <see cref="IsDone"/> turns true. Addresses: an absolute path, <c>file:///abs/path</c>, or
 /// <c>jar:file:///abs/archive!/entry</c> for an entry of a zip archive such as an app package.
+/// A read started ahead (<see cref="ReadAhead"/>, while the window opens) is taken over by the
+/// first <see cref="Get"/> of the same address.
 /// </summary>
 public sealed class FileRequest : IAsyncOperation
 {
+    private static readonly ConcurrentDictionary<string, FileRequest> s_readAhead = new(StringComparer.Ordinal);
+
     private volatile bool _done;
+    private Action<byte[]>? _prepare;
     private FileRequestResult _result;
     private string? _error;
     private byte[]? _bytes;
@@ -32,10 +38,29 @@ public sealed class FileRequest : IAsyncOperation
     /// <summary>Finishes with the request; for tests and tools, never awaited by the frame loop.</summary>
     internal Task Completion { get; private set; } = Task.CompletedTask;
 
+    /// <summary>Reads <paramref name="address"/>, or takes over the read started ahead for it.</summary>
     public static FileRequest Get(string address)
     {
         ArgumentNullException.ThrowIfNull(address);
-        var request = new FileRequest(address);
+        return s_readAhead.TryRemove(address, out var ahead) ? ahead : Start(address, null);
+    }
+
+    /// <summary>
+    /// Starts reading <paramref name="address"/> now, for the first later <see cref="Get"/> of it
+    /// to take over. <paramref name="prepare"/> gets the bytes of a successful read on the
+    /// reading thread, before the request counts as done.
+    /// </summary>
+    public static FileRequest ReadAhead(string address, Action<byte[]>? prepare = null)
+    {
+        ArgumentNullException.ThrowIfNull(address);
+        var request = Start(address, prepare);
+        s_readAhead[address] = request;
+        return request;
+    }
+
+    private static FileRequest Start(string address, Action<byte[]>? prepare)
+    {
+        var request = new FileRequest(address) { _prepare = prepare };
         request.Completion = Task.Run(request.Run);
         return request;
     }
@@ -50,6 +75,22 @@ public sealed class FileRequest : IAsyncOperation
         {
             (_result, _error, _bytes) = (FileRequestResult.ConnectionError, "Cannot read " + Address + " (" + e.Message + ")", null);
         }
+        Prepare();
         _done = true;
+    }
+
+    // Work done ahead on the bytes only saves time later: when it fails, the read is still good
+    // and whoever takes the bytes does that work itself.
+    private void Prepare()
+    {
+        if (_bytes is null || _prepare is null) return;
+        try
+        {
+            _prepare(_bytes);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            System.Diagnostics.Trace.TraceWarning("Work ahead on " + Address + " failed: " + e.Message);
+        }
     }
 }

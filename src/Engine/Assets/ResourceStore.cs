@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Text;
@@ -11,10 +12,13 @@ namespace Peekaboo.Engine.Assets;
 /// every time, so callers copy a material before changing it. A missing resource gives null
 /// quietly; a file that exists but does not decode gives null and a log warning. A font gets
 /// the material of the same path, when there is one. Safe to use from several threads.
+/// A resource can be read ahead on a worker thread (<see cref="ReadAhead{T}"/>) while the
+/// window opens.
 /// </summary>
 public sealed class ResourceStore
 {
     private readonly AssetCache _cache = new();
+    private readonly ConcurrentDictionary<(string Path, AssetKind Kind), Task> _ahead = new();
     private readonly Log _log;
 
     public ResourceStore(string rootDir, Log log)
@@ -45,7 +49,29 @@ public sealed class ResourceStore
 
     public NodeTemplate? LoadTemplate(string path) => Load<NodeTemplate>(path);
 
+    /// <summary>
+    /// Starts loading the resource at <paramref name="path"/> on a worker thread; a
+    /// <see cref="Load{T}"/> of it meanwhile waits for that load rather than reading the file
+    /// again. Raw data that holds a PNG picture is decoded too, for the texture that will be made of it.
+    /// </summary>
+    public void ReadAhead<T>(string path) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        if (AssetKinds.Of(typeof(T)) is not { } kind)
+            throw new ArgumentException(typeof(T).Name + " is not a kind of resource", nameof(T));
+        _ahead[(path, kind)] = Task.Run(() =>
+        {
+            if (LoadNow(path, kind) is RawData raw && PngDecoder.LooksLikePng(raw.Bytes)) DecodedAhead.Decode(raw.Bytes);
+        });
+    }
+
     private object? Load(string path, AssetKind kind)
+    {
+        if (!_ahead.IsEmpty && _ahead.TryRemove((path, kind), out var ahead)) ahead.GetAwaiter().GetResult();
+        return LoadNow(path, kind);
+    }
+
+    private object? LoadNow(string path, AssetKind kind)
     {
         if (_cache.Find(path, kind) is { } cached) return cached;
         if (!IsInsideRoot(path))

@@ -15,21 +15,57 @@ public enum FilterMode
 /// </summary>
 public sealed class Texture
 {
+    private byte[]? _pixels;
+    private bool _released;
+
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(width);
         ArgumentOutOfRangeException.ThrowIfNegative(height);
+        if ((long)width * height * 4 > Array.MaxLength) throw new ArgumentOutOfRangeException(nameof(width), "A texture of " + width + " × " + height + " texels does not fit in memory");
         Width = width;
         Height = height;
-        Pixels = new byte[width * height * 4];
     }
 
     public string Name { get; set; } = "";
     public int Width { get; private set; }
     public int Height { get; private set; }
 
-    /// <summary>RGBA bytes, top row first.</summary>
-    public byte[] Pixels { get; private set; }
+    /// <summary>
+    /// RGBA bytes, top row first; a new texture is transparent black (its memory is taken at the
+    /// first read, so a texture that is loaded at once never holds a blank copy).
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The texture is not readable and a backend has let go of its pixels.</exception>
+    public byte[] Pixels
+    {
+        get
+        {
+            if (_released) throw new InvalidOperationException("The pixels of texture \"" + Name + "\" were let go once it was on the GPU; a texture that is read back must stay readable");
+            return _pixels ??= new byte[Width * Height * 4];
+        }
+        private set
+        {
+            _pixels = value;
+            _released = false;
+        }
+    }
+
+    /// <summary>
+    /// True (the default) keeps the pixels in memory. When false, a backend lets go of them once
+    /// the texture is on the GPU, so that a large picture is held once, not twice; after that only
+    /// a new <see cref="LoadImage(byte[])"/> gives the texture pixels again.
+    /// </summary>
+    public bool IsReadable { get; set; } = true;
+
+    /// <summary>Lets go of the pixels of a texture that is not readable; returns how many bytes that freed.</summary>
+    internal int ReleasePixels()
+    {
+        if (IsReadable || _pixels is null) return 0;
+        int bytes = _pixels.Length;
+        _pixels = null;
+        _released = true;
+        return bytes;
+    }
 
     public FilterMode Filter { get; set; } = FilterMode.Point;
     public int Version { get; private set; }
@@ -38,9 +74,21 @@ public sealed class Texture
     /// Replaces the contents by the decoded PNG or JPEG image; the image sets the final size.
     /// Returns false and leaves the texture unchanged when the bytes do not decode.
     /// </summary>
-    public bool LoadImage(ReadOnlySpan<byte> encoded)
+    public bool LoadImage(ReadOnlySpan<byte> encoded) => Take(Decode(encoded));
+
+    /// <summary>
+    /// As <see cref="LoadImage(ReadOnlySpan{byte})"/>; a picture a start-up read decoded ahead
+    /// from this very array is taken as it is.
+    /// </summary>
+    public bool LoadImage(byte[] encoded)
     {
-        if (Decode(encoded) is not var (width, height, rgba)) return false;
+        ArgumentNullException.ThrowIfNull(encoded);
+        return Take(DecodedAhead.TryTake(encoded, out var ahead) ? ahead : Decode(encoded));
+    }
+
+    private bool Take((int Width, int Height, byte[] Rgba)? picture)
+    {
+        if (picture is not var (width, height, rgba)) return false;
         Width = width;
         Height = height;
         Pixels = rgba;

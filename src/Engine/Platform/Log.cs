@@ -14,9 +14,13 @@ public readonly record struct LogEntry(LogType Type, string Message, string Stac
 /// <summary>
 /// The engine log. Every line goes to the listeners of <see cref="MessageReceived"/> (the game's
 /// log overlay, tests) and is echoed to standard error by the host when it asks for that.
+/// Lines may come from worker threads (loads and decodes run there); they are handed on one at a
+/// time.
 /// </summary>
 public sealed class Log
 {
+    private readonly Lock _writing = new();
+
     public event Action<string, string, LogType>? MessageReceived;
 
     /// <summary>When true every line is also written to standard error.</summary>
@@ -36,7 +40,10 @@ public sealed class Log
 
     public void Write(LogType type, string message, string stackTrace)
     {
-        if (EchoToConsole) Console.Error.WriteLine($"[{type}] {message}");
-        MessageReceived?.Invoke(message, stackTrace, type);
+        lock (_writing)
+        {
+            if (EchoToConsole) Console.Error.WriteLine($"[{type}] {message}");
+            MessageReceived?.Invoke(message, stackTrace, type);
+        }
     }
 }

@@ -12,7 +12,10 @@ public class MusicLoader : BundleLoader
     /// <summary>The music player, or null until the bundle is loaded.</summary>
     public AudioSource? audio_source;
 
-    public override string name() => "music" + BundleAddress.extension;
+    /// <summary>The music bundle's file name.</summary>
+    public const string file = "music" + BundleAddress.extension;
+
+    public override string name() => file;
 
     public override void post_load()
     {

@@ -27,7 +27,10 @@ public class AssetsLoader : BundleLoader
     /// <summary>The rate prompt and the about screen: "mat/menu", queue + 5.</summary>
     public Material? mat_rate;
 
-    public override string name() => "app" + BundleAddress.extension;
+    /// <summary>The game bundle's file name.</summary>
+    public const string file = "app" + BundleAddress.extension;
+
+    public override string name() => file;
 
     public override void post_load()
     {
@@ -56,15 +59,20 @@ public class AssetsLoader : BundleLoader
     {
         var raw = bundle?.Load<RawData>("cardsb");
         if (raw is null) return null;
-        var texture = new Texture(CardAtlasSize, CardAtlasSize) { Name = "cardsb" };
+        var texture = new Texture(CardAtlasSize, CardAtlasSize) { Name = "cardsb", IsReadable = false };
         texture.LoadImage(raw.Bytes);
         texture.Filter = FilterMode.Bilinear;
         return texture;
     }
 
-    /// <summary>A new copy of the resource material <paramref name="path"/> with queue raised by <paramref name="raise"/> and the given picture.</summary>
+    /// <summary>
+    /// A new copy of the resource material <paramref name="path"/> with queue raised by
+    /// <paramref name="raise"/> and the given picture. Nothing reads the pictures' pixels back,
+    /// so once on the GPU each is held there alone.
+    /// </summary>
     private static Material? copy(string path, int raise, Texture? texture)
     {
+        if (texture is not null) texture.IsReadable = false;
         var source = l.resource<Material>(path);
         if (source is null) return null;
         return new Material(source) { RenderQueue = source.RenderQueue + raise, MainTexture = texture };

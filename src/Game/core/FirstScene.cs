@@ -1,5 +1,7 @@
 using System.Numerics;
+using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
@@ -16,6 +18,21 @@ public static class FirstScene
     /// configuration at once). Factories of <see cref="GameSeams"/> left unset get the game's own.
     /// The world's preference and resource stores must be set first.
     /// </summary>
+    /// <summary>
+    /// Starts reading what the first page needs before there is a world: the game and music
+    /// bundles (opened and decoded on worker threads as soon as they are in) and the two atlases
+    /// of the resources, decoded too. The loaders and the cache then find them ready.
+    /// </summary>
+    public static void ReadAhead(IPlatform platform, ResourceStore resources)
+    {
+        ArgumentNullException.ThrowIfNull(platform);
+        ArgumentNullException.ThrowIfNull(resources);
+        AssetBundle.ReadAhead(BundleAddress.of(platform.DataPath, AssetsLoader.file));
+        AssetBundle.ReadAhead(BundleAddress.of(platform.DataPath, MusicLoader.file));
+        resources.ReadAhead<RawData>(app.interface_atlas);
+        resources.ReadAhead<RawData>(app.menu_atlas);
+    }
+
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

@@ -11,17 +11,20 @@ public partial class app
     /// <summary>Size of the interface and menu atlases in texels.</summary>
     private const int AtlasSize = 2048;
 
+    /// <summary>The raw-data resources of the interface atlas (card backs, buttons) and of the menu atlas.</summary>
+    public const string interface_atlas = "interface.pak/interfaceb", menu_atlas = "menu.pak/menub";
+
     protected override void load_cache()
     {
         // The two atlases decode at once, one per thread: each is a 2048 × 2048 PNG.
-        Texture? interface_atlas = null, menu_atlas = null;
+        Texture? interface_texture = null, menu_texture = null;
         Parallel.Invoke(
-            () => interface_atlas = decode_atlas("interface.pak/interfaceb"),
-            () => menu_atlas = decode_atlas("menu.pak/menub"));
+            () => interface_texture = decode_atlas(interface_atlas),
+            () => menu_texture = decode_atlas(menu_atlas));
         mat_but = queued_copy("mat/level-bg", 1);
-        if (mat_but is not null) mat_but.MainTexture = interface_atlas;
+        if (mat_but is not null) mat_but.MainTexture = interface_texture;
 
-        tex = menu_atlas;
+        tex = menu_texture;
         if (tex is not null) tex.Filter = FilterMode.Bilinear;
         mat_menu = menu_material(3);
         mat_menu2 = menu_material(4);
@@ -44,13 +47,14 @@ public partial class app
 
     /// <summary>
     /// A new 2048 × 2048 texture filled by decoding the raw-data asset at <paramref name="path"/>
-    /// (the decoded image sets its final size); null when the asset is missing.
+    /// (the decoded image sets its final size); null when the asset is missing. Nothing reads
+    /// its pixels back, so once on the GPU it is held there alone.
     /// </summary>
     private static Texture? decode_atlas(string path)
     {
         var raw = l.resource<RawData>(path);
         if (raw is null) return null;
-        var texture = new Texture(AtlasSize, AtlasSize) { Name = path };
+        var texture = new Texture(AtlasSize, AtlasSize) { Name = path, IsReadable = false };
         texture.LoadImage(raw.Bytes);
         return texture;
     }
