@@ -23,9 +23,9 @@ public static class GameWindow
         });
     }
 
-    /// <summary>A host with the app's window options.</summary>
-    public static WindowHost Host(bool skipUnchangedFrames = true) =>
-        new(HostOptions.Parse([])) { SkipUnchangedFrames = skipUnchangedFrames, ReadAhead = FirstScene.ReadAhead };
+    /// <summary>A host with the app's window options (and its read-ahead), or with multisampling off.</summary>
+    public static WindowHost Host(bool skipUnchangedFrames = true, bool msaa = true) =>
+        new(HostOptions.Parse([]) with { Msaa = msaa }) { SkipUnchangedFrames = skipUnchangedFrames, ReadAhead = FirstScene.ReadAhead };
 
     /// <summary>True once the first page's cards are drawn: the render list holds the page's cards at least.</summary>
     public static bool PageShown(World world) => world.RenderList.Items.Count >= StartupItems;

@@ -38,7 +38,7 @@ switch (mode)
         WorstBench.RunChild(Warmup, Frames);
         break;
     case Startup.ChildMode:
-        Startup.RunChild();
+        Startup.RunChild(args[1..]);
         break;
     case Idle.ChildMode:
         Idle.RunChild(args[1] == "skip", double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));

@@ -14,13 +14,22 @@ public static class Startup
     private const double AimMs = 350;
     private const string ProbeLine = "first frame with";
 
+    /// <summary>Start-ups as the app starts (4× multisampling), then with <c>--no-msaa</c>.</summary>
     public static void Run(int starts)
+    {
+        Run(starts, "first page drawn", []);
+        Run(starts, "first page drawn, --no-msaa", [NoMsaa]);
+    }
+
+    private const string NoMsaa = "no-msaa";
+
+    private static void Run(int starts, string name, string[] args)
     {
         var outside = new double[starts];
         var inside = new double[starts];
         for (int i = 0; i < starts; i++)
         {
-            using var child = Child.Start(ChildMode, environment: new Dictionary<string, string>
+            using var child = Child.Start(ChildMode, args, new Dictionary<string, string>
             {
                 [WindowHost.StartupProbeVariable] = GameWindow.StartupItems.ToString(CultureInfo.InvariantCulture),
             });
@@ -30,11 +39,11 @@ public static class Startup
             child.Finish(TimeSpan.FromSeconds(30));
         }
         double median = Figures.Median(outside);
-        Console.WriteLine($"{"startup, first page drawn",-34} median {median,7:0} ms from process start (inside the host {Figures.Median(inside):0} ms; min {outside.Min():0}, max {outside.Max():0}; {starts} starts)   {Figures.Ratio(median, AimMs)} of the {AimMs:0} ms aim");
+        Console.WriteLine($"{"startup, " + name,-34} median {median,7:0} ms from process start (inside the host {Figures.Median(inside):0} ms; min {outside.Min():0}, max {outside.Max():0}; {starts} starts)   {Figures.Ratio(median, AimMs)} of the {AimMs:0} ms aim");
     }
 
     /// <summary>The child: the game in its window, quitting on the first frame that shows the page.</summary>
-    public static void RunChild() => GameWindow.Run(GameWindow.Host(), static world =>
+    public static void RunChild(IReadOnlyList<string> args) => GameWindow.Run(GameWindow.Host(msaa: !args.Contains(NoMsaa)), static world =>
     {
         if (GameWindow.PageShown(world)) world.Quit();
     });

@@ -83,6 +83,8 @@ public sealed class WindowHost(HostOptions options)
         var platform = new DesktopPlatform(log);
         var resources = new ResourceStore(ResourceStore.DefaultRoot, log);
         ReadAhead?.Invoke(platform, resources);
+        resources.ReadAhead<EngineFont>(GuiFontPath);
+        GlfwMouseHook.Prepare();
         var opening = Task.Run(() => new RaylibAudio(log));
 
         RL.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -22,9 +22,16 @@ internal static unsafe class GlfwMouseHook
     private static readonly bool[] Released = new bool[Buttons];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _previous;
 
-    private static Dictionary<string, nint>? _functions;
-    private static string _missing = "";
+    // Finding the two functions means reading raylib's symbol table: done once, and it can be
+    // done on a worker thread before the window opens (see Prepare).
+    private static readonly Lazy<(Dictionary<string, nint>? Functions, string Missing)> s_functions = new(
+        static () => (RaylibLibrary.Resolve(["glfwGetCurrentContext", "glfwSetMouseButtonCallback"], out string missing), missing),
+        LazyThreadSafetyMode.ExecutionAndPublication);
+
     private static nint _window;
+
+    /// <summary>Finds the GLFW functions the hook needs on a worker thread, so that <see cref="Install"/> does not wait for that.</summary>
+    public static void Prepare() => Task.Run(static () => _ = s_functions.Value);
 
     /// <summary>
     /// Installs the hook on the current GLFW window, once it is open; again on the same window it
@@ -32,14 +39,14 @@ internal static unsafe class GlfwMouseHook
     /// </summary>
     public static bool Install(Log log)
     {
-        _functions ??= RaylibLibrary.Resolve(["glfwGetCurrentContext", "glfwSetMouseButtonCallback"], out _missing);
-        if (_functions is null)
+        var (functions, missing) = s_functions.Value;
+        if (functions is null)
         {
-            log.Warning("Mouse clicks shorter than a frame may be missed: " + _missing);
+            log.Warning("Mouse clicks shorter than a frame may be missed: " + missing);
             return false;
         }
-        var getContext = (delegate* unmanaged[Cdecl]<nint>)_functions["glfwGetCurrentContext"];
-        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)_functions["glfwSetMouseButtonCallback"];
+        var getContext = (delegate* unmanaged[Cdecl]<nint>)functions["glfwGetCurrentContext"];
+        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)functions["glfwSetMouseButtonCallback"];
         nint window = getContext();
         if (window == 0)
         {
