@@ -48,8 +48,9 @@ internal static class PngDecoder
             (width, height, rgba) = (header.Width, header.Height, pixels);
             return Outcome.Decoded;
         }
-        catch (InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException or IOException)
         {
+            // Broken compressed data: zlib reports it either way.
             return Outcome.Damaged;
         }
         finally

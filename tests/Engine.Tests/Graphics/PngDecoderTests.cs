@@ -44,7 +44,7 @@ public class PngDecoderTests
         Assert.Equal(ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha).Data, ours.Pixels);
     }
 
-    public static TheoryData<string> Damages => ["cut in the image data", "unknown filter", "claims more pixels than its data can hold", "no image data", "no end"];
+    public static TheoryData<string> Damages => ["cut in the image data", "broken compressed data", "unknown filter", "claims more pixels than its data can hold", "no image data", "no end"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -54,6 +54,7 @@ public class PngDecoderTests
         byte[] png = damage switch
         {
             "cut in the image data" => PngFile.Write(64, 64, 6, samples, _ => 1, cutImageData: 40),
+            "broken compressed data" => BreakImageData(PngFile.Write(64, 64, 6, samples, _ => 1)),
             "unknown filter" => PngFile.Write(64, 64, 6, samples, y => y == 30 ? (byte)7 : (byte)0),
             // 20,000 × 20,000 is 1.6 GB of pixels from a few kilobytes: refused before any is reserved.
             "claims more pixels than its data can hold" => WithSize(PngFile.Write(64, 64, 6, samples, _ => 0), 20_000, 20_000),
@@ -63,6 +64,15 @@ public class PngDecoderTests
         var texture = new Texture(2, 2);
         Assert.False(texture.LoadImage(png));
         Assert.Equal((2, 2), (texture.Width, texture.Height));
+    }
+
+    // A zlib header that asks for a preset dictionary (78 20, a valid check): zlib stops at once.
+    private static byte[] BreakImageData(byte[] png)
+    {
+        int data = png.AsSpan().IndexOf("IDAT"u8) + 4;
+        png[data] = 0x78;
+        png[data + 1] = 0x20;
+        return png;
     }
 
     private static byte[] WithSize(byte[] png, int width, int height)
