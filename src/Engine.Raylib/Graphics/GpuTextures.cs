@@ -9,20 +9,19 @@ namespace Peekaboo.Engine.Raylib.Graphics;
 /// image's top, at t = 0), so the drawing code samples with t = 1 - v.
 /// The cache holds its textures for the life of the window: the game's textures are its atlases
 /// and pictures, loaded once. A texture that is not readable lets go of its pixels once
-/// uploaded (<see cref="ReleasedBytes"/> counts them).
+/// uploaded (<see cref="TakeReleasedBytes"/> counts them).
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
     private readonly Dictionary<Texture, Entry> _entries = [];
 
-    /// <summary>Bytes of pixels let go after upload since the count was last taken.</summary>
-    public long ReleasedBytes { get; private set; }
+    private long _releasedBytes;
 
-    /// <summary>Returns <see cref="ReleasedBytes"/> and starts counting again.</summary>
+    /// <summary>Bytes of pixels let go after upload since this was last asked.</summary>
     public long TakeReleasedBytes()
     {
-        long bytes = ReleasedBytes;
-        ReleasedBytes = 0;
+        long bytes = _releasedBytes;
+        _releasedBytes = 0;
         return bytes;
     }
 
@@ -30,8 +29,7 @@ internal sealed class GpuTextures : IDisposable
     public unsafe uint Resolve(Texture texture)
     {
         if (texture.Width == 0 || texture.Height == 0) return Rlgl.GetTextureIdDefault();
-        bool known = _entries.TryGetValue(texture, out var e);
-        if (known && e.Version == texture.Version)
+        if (_entries.TryGetValue(texture, out var e) && e.Version == texture.Version)
         {
             // Same pixels: only the sampling may have changed, which needs no upload (and the
             // pixels may be gone).
@@ -58,7 +56,7 @@ internal sealed class GpuTextures : IDisposable
         }
         ApplySampling(id, texture.Filter);
         _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height);
-        ReleasedBytes += texture.ReleasePixels();
+        _releasedBytes += texture.ReleasePixels();
         return id;
     }
 

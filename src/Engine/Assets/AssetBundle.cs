@@ -88,8 +88,7 @@ public sealed class AssetBundle
     {
         if (Stem(fileName, AssetKind.Texture) is { } picture) Load<Texture>(picture);
         else if (Stem(fileName, AssetKind.AudioClip) is { } sound) Load<AudioClip>(sound);
-        else if (Stem(fileName, AssetKind.RawData) is { } raw && Load<RawData>(raw) is { } data && PngDecoder.LooksLikePng(data.Bytes))
-            DecodedAhead.Decode(data.Bytes);
+        else if (Stem(fileName, AssetKind.RawData) is { } raw && Load<RawData>(raw) is { } data) DecodedAhead.DecodeIfPicture(data.Bytes);
     }
 
     /// <summary>The asset name of <paramref name="fileName"/> when it has an ending of <paramref name="kind"/>; null otherwise.</summary>

@@ -61,7 +61,7 @@ public sealed class ResourceStore
             throw new ArgumentException(typeof(T).Name + " is not a kind of resource", nameof(T));
         _ahead[(path, kind)] = Task.Run(() =>
         {
-            if (LoadNow(path, kind) is RawData raw && PngDecoder.LooksLikePng(raw.Bytes)) DecodedAhead.Decode(raw.Bytes);
+            if (LoadNow(path, kind) is RawData raw) DecodedAhead.DecodeIfPicture(raw.Bytes);
         });
     }
 

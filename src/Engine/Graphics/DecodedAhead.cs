@@ -20,6 +20,12 @@ internal static class DecodedAhead
         if (s_pictures.TryAdd(encoded, picture)) _ = picture.Value;
     }
 
+    /// <summary>Decodes <paramref name="bytes"/> as <see cref="Decode"/> does when they hold a PNG picture (raw data that will become a texture); other bytes are left alone.</summary>
+    public static void DecodeIfPicture(byte[] bytes)
+    {
+        if (PngChunks.LooksLikePng(bytes)) Decode(bytes);
+    }
+
     /// <summary>The picture decoded ahead from exactly this array, once; false when there is none.</summary>
     public static bool TryTake(byte[] encoded, out (int Width, int Height, byte[] Rgba)? picture)
     {

@@ -3,13 +3,37 @@ using System.Buffers.Binary;
 namespace Peekaboo.Engine.Graphics;
 
 /// <summary>
-/// The chunk lengths of a PNG file, checked before decoding. The decoder believes every length:
-/// one of 2^31 or more makes it seek before the start of the data, and one near a gigabyte makes
-/// it reserve that much memory before it finds the data missing.
+/// The chunks of a PNG file: length, type, data, checksum. Decoders believe every length: one of
+/// 2^31 or more makes the general decoder seek before the start of the data, and one near a
+/// gigabyte makes it reserve that much memory before it finds the data missing; so lengths are
+/// checked against the file before anything decodes.
 /// </summary>
 internal static class PngChunks
 {
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    /// <summary>Where the first chunk (the header) begins.</summary>
+    public const int First = 8;
+
+    /// <summary>True when <paramref name="file"/> begins like a PNG file.</summary>
+    public static bool LooksLikePng(ReadOnlySpan<byte> file) => file.StartsWith(Signature);
+
+    /// <summary>
+    /// The chunk at <paramref name="at"/>: its type, its data and where the next one begins.
+    /// False when fewer than 8 bytes are left there, or the chunk claims more data than follow.
+    /// </summary>
+    public static bool TryRead(ReadOnlySpan<byte> file, int at, out ReadOnlySpan<byte> type, out ReadOnlySpan<byte> data, out int next)
+    {
+        type = data = default;
+        next = file.Length;
+        if (at < 0 || at > file.Length - 8) return false;
+        uint length = BinaryPrimitives.ReadUInt32BigEndian(file[at..]);
+        if (length > file.Length - (at + 8L)) return false;
+        type = file.Slice(at + 4, 4);
+        data = file.Slice(at + 8, (int)length);
+        next = (int)Math.Min(at + 12L + length, file.Length);
+        return true;
+    }
 
     /// <summary>
     /// False when a chunk of a PNG file claims more data than the file holds after its header;
@@ -17,15 +41,11 @@ internal static class PngChunks
     /// </summary>
     public static bool LengthsFit(ReadOnlySpan<byte> file)
     {
-        if (!file.StartsWith(Signature)) return true;
-        long at = Signature.Length;
-        while (at + 8 <= file.Length)
+        if (!LooksLikePng(file)) return true;
+        for (int at = First; at + 8 <= file.Length;)
         {
-            // Length, type, data, checksum.
-            uint length = BinaryPrimitives.ReadUInt32BigEndian(file[(int)at..]);
-            if (length > file.Length - (at + 8)) return false;
-            if (file.Slice((int)at + 4, 4).SequenceEqual("IEND"u8)) return true;
-            at += 12L + length;
+            if (!TryRead(file, at, out var type, out _, out at)) return false;
+            if (type.SequenceEqual("IEND"u8)) return true;
         }
         return true;
     }

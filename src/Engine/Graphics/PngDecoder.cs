@@ -27,11 +27,6 @@ internal static class PngDecoder
     // its compressed data could hold is damaged, and is refused before its memory is reserved.
     private const long MaxInflateRatio = 1032;
 
-    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
-
-    /// <summary>True when <paramref name="file"/> begins like a PNG file.</summary>
-    public static bool LooksLikePng(ReadOnlySpan<byte> file) => file.StartsWith(Signature);
-
     public static Outcome TryDecode(ReadOnlySpan<byte> file, out int width, out int height, out byte[] rgba)
     {
         width = height = 0;
@@ -67,7 +62,7 @@ internal static class PngDecoder
     private static bool ReadHeader(ReadOnlySpan<byte> file, out Header header)
     {
         // Not a PNG file (a JPEG): another decoder's.
-        header = new Header(0, 0, 0, 0, LooksLikePng(file) ? Outcome.Damaged : Outcome.Unsupported);
+        header = new Header(0, 0, 0, 0, PngChunks.LooksLikePng(file) ? Outcome.Damaged : Outcome.Unsupported);
         // Signature, then IHDR: length 13, type, width, height, depth, colour type, compression, filter, interlace.
         if (header.Outcome == Outcome.Unsupported || file.Length < 33 || BinaryPrimitives.ReadUInt32BigEndian(file[8..]) != 13 || !file.Slice(12, 4).SequenceEqual("IHDR"u8))
             return false;
@@ -89,14 +84,9 @@ internal static class PngDecoder
         length = 0;
         palette = null;
         outcome = Outcome.Damaged;
-        int at = 33;
-        while (true)
+        // The header chunk, checked already, is 25 bytes long.
+        for (int at = PngChunks.First + 25; PngChunks.TryRead(file, at, out var type, out var data, out at);)
         {
-            if (at + 8 > file.Length) break;
-            uint chunkLength = BinaryPrimitives.ReadUInt32BigEndian(file[at..]);
-            var type = file.Slice(at + 4, 4);
-            if (chunkLength > file.Length - (at + 12L)) break;
-            var data = file.Slice(at + 8, (int)chunkLength);
             if (type.SequenceEqual("IEND"u8))
             {
                 outcome = Outcome.Decoded;
@@ -109,18 +99,19 @@ internal static class PngDecoder
             }
             else if (type.SequenceEqual("PLTE"u8))
             {
-                palette = Palette256(data, palette);
+                palette = Palette256(data);
             }
             else if (type.SequenceEqual("tRNS"u8))
             {
-                if (header.ColourType != Palette)
+                // A transparent colour of a grey or RGB picture is the general decoder's; a
+                // palette's transparency must follow its palette.
+                if (header.ColourType != Palette || palette is null)
                 {
-                    outcome = Outcome.Unsupported;
+                    outcome = header.ColourType != Palette ? Outcome.Unsupported : Outcome.Damaged;
                     break;
                 }
-                palette = Transparency(data, palette);
+                for (int i = 0; i < 256; i++) palette[i * 4 + 3] = i < data.Length ? data[i] : (byte)255;
             }
-            at += 12 + (int)chunkLength;
         }
         if (outcome == Outcome.Decoded && (length == 0 || header.ColourType == Palette && palette is null)) outcome = Outcome.Damaged;
         if (outcome == Outcome.Decoded) return true;
@@ -129,24 +120,14 @@ internal static class PngDecoder
     }
 
     /// <summary>The palette as 256 RGBA entries, opaque; entries past the file's are black.</summary>
-    private static byte[] Palette256(ReadOnlySpan<byte> plte, byte[]? withAlpha)
+    private static byte[] Palette256(ReadOnlySpan<byte> plte)
     {
-        var rgba = withAlpha ?? new byte[256 * 4];
+        var rgba = new byte[256 * 4];
         for (int i = 0; i < 256; i++)
         {
-            bool present = i * 3 + 2 < plte.Length;
-            rgba[i * 4] = present ? plte[i * 3] : (byte)0;
-            rgba[i * 4 + 1] = present ? plte[i * 3 + 1] : (byte)0;
-            rgba[i * 4 + 2] = present ? plte[i * 3 + 2] : (byte)0;
-            if (withAlpha is null) rgba[i * 4 + 3] = 255;
+            if (i * 3 + 2 < plte.Length) plte.Slice(i * 3, 3).CopyTo(rgba.AsSpan(i * 4));
+            rgba[i * 4 + 3] = 255;
         }
-        return rgba;
-    }
-
-    private static byte[] Transparency(ReadOnlySpan<byte> trns, byte[]? palette)
-    {
-        var rgba = palette ?? Palette256([], null);
-        for (int i = 0; i < 256; i++) rgba[i * 4 + 3] = i < trns.Length ? trns[i] : (byte)255;
         return rgba;
     }
 
