@@ -14,9 +14,6 @@ namespace Peekaboo.Engine.Assets;
 /// </summary>
 public sealed class AssetBundle
 {
-    /// <summary>Entry sizes up to this are believed when reserving memory (the largest real one is a few megabytes).</summary>
-    private const long TrustedEntrySize = 16L << 20;
-
     // Bundles opened ahead, by the very array of bytes their file request handed out.
     private static readonly ConditionalWeakTable<byte[], Task<AssetBundle?>> s_openedAhead = [];
 
@@ -34,7 +31,8 @@ public sealed class AssetBundle
 
     /// <summary>
     /// Raised by <see cref="Unload"/> with the objects it released: every loaded asset when
-    /// asked to unload them, otherwise none. Backends free their copies of textures from it.
+    /// asked to unload them, otherwise none. Nothing in the engine listens: a backend keeps its
+    /// GPU copies of textures for as long as it runs.
     /// </summary>
     public event Action<IReadOnlyList<object>>? Unloaded;
 
@@ -134,8 +132,7 @@ public sealed class AssetBundle
     public T? Load<T>(string name, out string? error) where T : class
     {
         ArgumentNullException.ThrowIfNull(name);
-        if (AssetKinds.Of(typeof(T)) is not { } kind)
-            throw new ArgumentException(typeof(T).Name + " is not a kind of asset", nameof(T));
+        var kind = AssetKinds.Of<T>("asset");
         if (IsUnloaded)
         {
             error = "the asset bundle is unloaded";
@@ -199,22 +196,7 @@ public sealed class AssetBundle
         lock (_archiveLock)
         {
             ObjectDisposedException.ThrowIf(_archive is null, this);
-            if (entry.Length > Array.MaxLength) throw new InvalidDataException("the entry claims " + entry.Length + " bytes");
-            using var stream = entry.Open();
-            // The recorded size is only a claim: a damaged archive can claim a gigabyte for a few
-            // bytes. Up to a size no real entry reaches the buffer is reserved at once; beyond it,
-            // it grows only with the bytes that really come.
-            using var bytes = new MemoryStream((int)Math.Min(entry.Length, TrustedEntrySize));
-            var chunk = new byte[81920];
-            for (long left = entry.Length; left > 0;)
-            {
-                int read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, left));
-                if (read == 0) throw new InvalidDataException("the entry is shorter than its recorded size");
-                bytes.Write(chunk, 0, read);
-                left -= read;
-            }
-            if (stream.ReadByte() != -1) throw new InvalidDataException("the entry is longer than its recorded size");
-            return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
+            return ZipEntries.ReadAll(entry);
         }
     }
 

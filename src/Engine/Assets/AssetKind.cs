@@ -39,6 +39,13 @@ internal static class AssetKinds
         return null;
     }
 
+    /// <summary>
+    /// The kind loaded as objects of type <typeparamref name="T"/>; throws when there is none,
+    /// saying that the type is not a kind of <paramref name="what"/> ("asset", "resource").
+    /// </summary>
+    public static AssetKind Of<T>(string what) =>
+        Of(typeof(T)) ?? throw new ArgumentException(typeof(T).Name + " is not a kind of " + what, nameof(T));
+
     /// <summary>The file endings of a kind, in order of preference.</summary>
     public static IReadOnlyList<string> Endings(AssetKind kind) => kind switch
     {

@@ -54,10 +54,7 @@ internal static class FileReader
                 return (FileRequestResult.ProtocolError, "Entry not found: " + entryName + " in archive " + archivePath, null);
             try
             {
-                using var stream = entry.Open();
-                using var copy = new MemoryStream((int)Math.Min(entry.Length, Array.MaxLength));
-                stream.CopyTo(copy);
-                return (FileRequestResult.Success, null, copy.ToArray());
+                return (FileRequestResult.Success, null, ZipEntries.ReadAll(entry));
             }
             catch (Exception e) when (e is IOException or InvalidDataException)
             {

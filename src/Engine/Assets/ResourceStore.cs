@@ -42,8 +42,7 @@ public sealed class ResourceStore
     public T? Load<T>(string path) where T : class
     {
         ArgumentNullException.ThrowIfNull(path);
-        if (AssetKinds.Of(typeof(T)) is not { } kind)
-            throw new ArgumentException(typeof(T).Name + " is not a kind of resource", nameof(T));
+        var kind = AssetKinds.Of<T>("resource");
         return Load(path, kind) as T;
     }
 
@@ -57,8 +56,7 @@ public sealed class ResourceStore
     public void ReadAhead<T>(string path) where T : class
     {
         ArgumentNullException.ThrowIfNull(path);
-        if (AssetKinds.Of(typeof(T)) is not { } kind)
-            throw new ArgumentException(typeof(T).Name + " is not a kind of resource", nameof(T));
+        var kind = AssetKinds.Of<T>("resource");
         _ahead[(path, kind)] = Task.Run(() =>
         {
             if (LoadNow(path, kind) is RawData raw) DecodedAhead.DecodeIfPicture(raw.Bytes);

@@ -24,7 +24,4 @@ public sealed class AudioClip
 
     /// <summary>Length in seconds.</summary>
     public float Length => Samples.Length / (float)(SampleRate * Channels);
-
-    /// <summary>Opaque per-backend handle (for example a loaded sound), set by the backend.</summary>
-    internal object? BackendHandle { get; set; }
 }

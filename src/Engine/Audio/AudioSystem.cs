@@ -26,8 +26,6 @@ public sealed class AudioSystem
     /// <summary>The newest one-shots, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
 
-    public void ClearHistory() => _played.Clear();
-
     /// <summary>Plays <paramref name="clip"/> once at a world point; a null clip plays nothing.</summary>
     public void PlayClipAtPoint(AudioClip? clip, Vector3 position, float volume = 1f)
     {

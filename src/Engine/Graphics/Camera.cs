@@ -29,10 +29,17 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Camera-to-clip matrix (row vectors) for the field of view, the screen's aspect and the clip planes.</summary>
+    public Matrix4x4 ProjectionMatrix =>
+        Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathF.PI / 180f, Aspect, NearClip, FarClip);
+
+    // Half the height of the view at distance 1.
+    private float TanHalfFieldOfView => MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f);
+
     /// <summary>The view ray through a viewport point ((0,0) bottom-left, (1,1) top-right).</summary>
     public Ray ViewportPointToRay(Vector2 viewport)
     {
-        float t = MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f);
+        float t = TanHalfFieldOfView;
         var local = new Vector3((viewport.X * 2 - 1) * t * Aspect, (viewport.Y * 2 - 1) * t, 1f);
         var rotation = Node.Rotation;
         var dir = Vector3.Normalize(Vector3.Transform(local, rotation));
@@ -51,7 +58,7 @@ public sealed class Camera : Component
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var p = Vector3.Transform(world, ViewMatrix);
-        float t = MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f);
+        float t = TanHalfFieldOfView;
         if (p.Z == 0) return new Vector3(0.5f, 0.5f, 0);
         return new Vector3(p.X / (p.Z * t * Aspect) * 0.5f + 0.5f, p.Y / (p.Z * t) * 0.5f + 0.5f, p.Z);
     }

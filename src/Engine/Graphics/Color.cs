@@ -18,7 +18,4 @@ public readonly record struct Color(float R, float G, float B, float A)
 }
 
 /// <summary>An RGBA colour of four bytes.</summary>
-public readonly record struct Color32(byte R, byte G, byte B, byte A)
-{
-    public Color ToColor() => new(R / 255f, G / 255f, B / 255f, A / 255f);
-}
+public readonly record struct Color32(byte R, byte G, byte B, byte A);

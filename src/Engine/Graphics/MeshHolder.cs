@@ -32,7 +32,4 @@ public sealed class MeshHolder : Component
         }
         set { _shared = value; _owned = value is not null; }
     }
-
-    /// <summary>True once the node has its own copy.</summary>
-    public bool OwnsMesh => _owned;
 }

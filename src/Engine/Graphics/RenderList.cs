@@ -29,21 +29,16 @@ public sealed class RenderList
         _eye = eye;
     }
 
-    public void AddMesh(Node node, Mesh mesh, Material material)
-    {
-        ArgumentNullException.ThrowIfNull(node);
-        ArgumentNullException.ThrowIfNull(material);
-        var world = node.WorldMatrix;
-        _items.Add(new DrawItem(DrawKind.Mesh, node, mesh, material, null, world, material.RenderQueue,
-            Vector3.Distance(world.Translation, _eye), node.CreationIndex));
-    }
+    public void AddMesh(Node node, Mesh mesh, Material material) => Add(DrawKind.Mesh, node, mesh, material, null);
 
-    public void AddText(Node node, TextMesh text, Material material)
+    public void AddText(Node node, TextMesh text, Material material) => Add(DrawKind.Text, node, null, material, text);
+
+    private void Add(DrawKind kind, Node node, Mesh? mesh, Material material, TextMesh? text)
     {
         ArgumentNullException.ThrowIfNull(node);
         ArgumentNullException.ThrowIfNull(material);
         var world = node.WorldMatrix;
-        _items.Add(new DrawItem(DrawKind.Text, node, null, material, text, world, material.RenderQueue,
+        _items.Add(new DrawItem(kind, node, mesh, material, text, world, material.RenderQueue,
             Vector3.Distance(world.Translation, _eye), node.CreationIndex));
     }
 

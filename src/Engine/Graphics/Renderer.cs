@@ -11,7 +11,7 @@ public sealed class Renderer : Component, IDrawable
 {
     private Material? _material;
     private bool _owned;
-    private MeshHolder? _holder;
+    private ComponentLookup<MeshHolder> _holder;
 
     public Material? SharedMaterial
     {
@@ -35,11 +35,17 @@ public sealed class Renderer : Component, IDrawable
 
     public bool OwnsMaterial => _owned;
 
+    /// <summary>
+    /// The material another drawable on this renderer's node draws with: the renderer's shared
+    /// material, else <paramref name="own"/>; null (nothing drawn) while the renderer is disabled.
+    /// </summary>
+    internal static Material? MaterialFor(Renderer? renderer, Material? own) =>
+        renderer is { Enabled: false } ? null : renderer?.SharedMaterial ?? own;
+
     void IDrawable.Collect(RenderList list)
     {
         if (!Enabled || _material is null) return;
-        _holder ??= Node.GetComponent<MeshHolder>();
-        var mesh = _holder?.SharedMesh;
+        var mesh = _holder.Get(Node)?.SharedMesh;
         if (mesh is null || mesh.VertexCount == 0) return;
         list.AddMesh(Node, mesh, _material);
     }

@@ -53,6 +53,14 @@ public sealed class ParticleSettings
 
     public Color ColorTint { get; set; } = Color.White;
 
+    /// <summary>Gives <paramref name="material"/> the sprite sheet, render queue and tint of these settings.</summary>
+    internal void ApplyTo(Material material)
+    {
+        material.MainTexture = Texture;
+        material.RenderQueue = RenderQueue;
+        material.Color = ColorTint;
+    }
+
     /// <summary>A copy that a node can change without touching the template (curves are immutable and shared).</summary>
     public ParticleSettings Clone() => (ParticleSettings)MemberwiseClone();
 }

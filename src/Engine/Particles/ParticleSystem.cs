@@ -16,6 +16,7 @@ public sealed class ParticleSystem : Component, IDrawable
     private Particle[] _particles = [];
     private Mesh? _mesh;
     private Material? _material;
+    private ComponentLookup<Renderer> _renderer;
     private float _elapsed;
     private int _alive;
 
@@ -62,9 +63,7 @@ public sealed class ParticleSystem : Component, IDrawable
         if (_particles.Length != count) _particles = new Particle[count];
         EnsureMesh(count);
         _material ??= new Material(Shader.Textured) { Name = "particles" };
-        _material.MainTexture = s.Texture;
-        _material.RenderQueue = s.RenderQueue;
-        _material.Color = s.ColorTint;
+        s.ApplyTo(_material);
 
         var rng = World.Random;
         int rows = Math.Max(1, s.SheetRows);
@@ -117,10 +116,7 @@ public sealed class ParticleSystem : Component, IDrawable
     void IDrawable.Collect(RenderList list)
     {
         if (!IsPlaying || _alive == 0 || _mesh is null) return;
-        var renderer = Node.GetComponent<Renderer>();
-        if (renderer is { Enabled: false }) return;
-        var material = renderer?.SharedMaterial ?? _material;
-        if (material is null) return;
+        if (Renderer.MaterialFor(_renderer.Get(Node), _material) is not { } material) return;
         list.AddMesh(Node, _mesh, material);
     }
 

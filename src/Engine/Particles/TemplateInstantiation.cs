@@ -19,13 +19,9 @@ public static class TemplateInstantiation
         if (template.Particles is { } settings)
         {
             node.AddComponent<ParticleSystem>().Settings = settings.Clone();
-            node.AddComponent<Renderer>().SharedMaterial = new Material(Shader.Textured)
-            {
-                Name = template.Path,
-                MainTexture = settings.Texture,
-                RenderQueue = settings.RenderQueue,
-                Color = settings.ColorTint,
-            };
+            var material = new Material(Shader.Textured) { Name = template.Path };
+            settings.ApplyTo(material);
+            node.AddComponent<Renderer>().SharedMaterial = material;
         }
         return node;
     }

@@ -58,9 +58,6 @@ public abstract class Component
     /// </summary>
     public Routine StartRoutine(IEnumerator body) => World.Routines.Start(this, body);
 
-    /// <summary>Ends every routine of this component.</summary>
-    public void StopAllRoutines() => World.Routines.StopAll(this);
-
     /// <summary>Destroys this component at the end of the frame (its node stays).</summary>
     public void Destroy()
     {
@@ -75,8 +72,6 @@ public abstract class Component
         _node = node;
         Order = node.World.Scene.NextCreationIndex();
     }
-
-    internal void MarkForDestroy() => IsMarkedForDestroy = true;
 
     internal void RunCreated() => OnCreated();
 
@@ -93,6 +88,7 @@ public abstract class Component
         if (IsDestroyed) return;
         IsDestroyed = true;
         IsMarkedForDestroy = true;
+        _node?.ComponentsChanged();
         World.Routines.StopAll(this);
         OnDestroyed();
     }

@@ -2,6 +2,11 @@ namespace Peekaboo.Engine.Scene;
 
 public sealed partial class Node
 {
+    /// <summary>Changes whenever a component is added to this node or one of them is destroyed.</summary>
+    internal int ComponentVersion { get; private set; }
+
+    internal void ComponentsChanged() => ComponentVersion++;
+
     /// <summary>
     /// Adds a new component of type <typeparamref name="T"/>. Its <c>OnCreated</c> runs at once;
     /// its <c>OnStart</c> runs at the beginning of the next tick phase (so a component added
@@ -27,6 +32,7 @@ public sealed partial class Node
         if (IsDestroyed) throw new InvalidOperationException($"{this} is destroyed.");
         c.Bind(this);
         _components.Add(c);
+        ComponentsChanged();
         World.Scene.RegisterComponent(c);
         c.RunCreated();
     }
@@ -36,19 +42,6 @@ public sealed partial class Node
     {
         for (int i = 0; i < _components.Count; i++)
             if (_components[i] is T t && !_components[i].IsDestroyed) return t;
-        return null;
-    }
-
-    /// <summary>The first component of type <typeparamref name="T"/> here or in the subtree, depth first.</summary>
-    public T? GetComponentInChildren<T>() where T : class
-    {
-        var own = GetComponent<T>();
-        if (own is not null) return own;
-        for (int i = 0; i < _children.Count; i++)
-        {
-            var found = _children[i].GetComponentInChildren<T>();
-            if (found is not null) return found;
-        }
         return null;
     }
 

@@ -9,7 +9,6 @@ namespace Peekaboo.Engine.Scene;
 public sealed class SceneGraph
 {
     private readonly Dictionary<string, List<Node>> _byName = new(StringComparer.Ordinal);
-    private readonly List<Node> _roots = [];
     private readonly List<Component> _components = [];
     private readonly List<Component> _pendingStart = [];
     private readonly List<Component> _starting = [];
@@ -25,16 +24,6 @@ public sealed class SceneGraph
     internal SceneGraph(World world) => _world = world;
 
     internal long NextCreationIndex() => _nextIndex++;
-
-    /// <summary>Top-level nodes, in creation order.</summary>
-    public IReadOnlyList<Node> Roots
-    {
-        get
-        {
-            _roots.RemoveAll(static n => n.Parent is not null || n.IsDestroyed);
-            return _roots;
-        }
-    }
 
     /// <summary>Live components in creation order (destroyed ones leave at the end of the frame).</summary>
     public IReadOnlyList<Component> Components => _components;
@@ -76,14 +65,19 @@ public sealed class SceneGraph
     /// </summary>
     public void ChangeScene()
     {
-        foreach (var root in Roots.ToArray())
+        // Every live node is in the name index; the top-level ones are destroyed oldest first.
+        var roots = new List<Node>();
+        foreach (var named in _byName.Values)
+            foreach (var node in named)
+                if (node.Parent is null) roots.Add(node);
+        roots.Sort(static (a, b) => a.CreationIndex.CompareTo(b.CreationIndex));
+        foreach (var root in roots)
             if (!root.KeepOnSceneChange) root.Destroy();
     }
 
     internal void Register(Node node)
     {
         _nodeCount++;
-        _roots.Add(node);
         Index(node, node.Name);
     }
 

@@ -48,8 +48,7 @@ public sealed partial class World
         if (camera is not null)
         {
             list.View = camera.ViewMatrix;
-            list.Projection = Matrix4x4.CreatePerspectiveFieldOfView(
-                camera.FieldOfView * MathF.PI / 180f, camera.Aspect, camera.NearClip, camera.FarClip);
+            list.Projection = camera.ProjectionMatrix;
         }
         var comps = Scene.Components;
         for (int i = 0; i < comps.Count; i++)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Peekaboo.Engine.Assets;
 
 namespace Peekaboo.Engine.Storage;
 
@@ -39,16 +40,7 @@ internal static class PreferenceFileFormat
     public static Dictionary<string, PreferenceValue> Read(byte[] bytes)
     {
         if (bytes.Length == 0) throw new InvalidDataException("the file is empty");
-        JsonDocument doc;
-        try
-        {
-            doc = JsonDocument.Parse(bytes);
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException("not valid JSON (" + e.Message + ")", e);
-        }
-        using (doc)
+        using (var doc = JsonFields.Parse(bytes))
         {
             try
             {
@@ -64,7 +56,6 @@ internal static class PreferenceFileFormat
 
     private static Dictionary<string, PreferenceValue> ReadRoot(JsonElement root)
     {
-        if (root.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the top level is not an object");
         if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != FormatTag)
             throw new InvalidDataException("the format tag is not \"" + FormatTag + "\"");
         if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v != Version)

@@ -10,6 +10,8 @@ namespace Peekaboo.Engine.Text;
 /// </summary>
 public sealed class TextMesh : Component, IDrawable
 {
+    private ComponentLookup<Renderer> _renderer;
+
     /// <summary>The em height, in world units, of a text whose <see cref="CharacterSize"/> is left at its default.</summary>
     public static float DefaultCharacterSize { get; set; } = 1f;
 
@@ -28,10 +30,7 @@ public sealed class TextMesh : Component, IDrawable
     void IDrawable.Collect(RenderList list)
     {
         if (Font is null || string.IsNullOrEmpty(Text)) return;
-        var renderer = Node.GetComponent<Renderer>();
-        if (renderer is not null && !renderer.Enabled) return;
-        var material = renderer?.SharedMaterial ?? Font.Material;
-        if (material is null) return;
+        if (Renderer.MaterialFor(_renderer.Get(Node), Font.Material) is not { } material) return;
         list.AddText(Node, this, material);
     }
 }

@@ -35,13 +35,6 @@ internal sealed class TrueTypeCmap
         return 0;
     }
 
-    /// <summary>Every mapped codepoint, ascending.</summary>
-    public IEnumerable<int> Codepoints()
-    {
-        for (int i = 0; i < _starts.Length; i++)
-            for (uint c = _starts[i]; c <= _ends[i]; c++) yield return (int)c;
-    }
-
     /// <summary>Reads the best Unicode subtable: full-range format 12 first, then BMP format 4.</summary>
     public static TrueTypeCmap Parse(ReadOnlySpan<byte> cmap)
     {

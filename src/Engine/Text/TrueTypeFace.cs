@@ -37,8 +37,6 @@ public sealed class TrueTypeFace
 
     public int GlyphCount => _advances.Length;
 
-    public bool HasKerning => _kerning.Count > 0;
-
     /// <summary>Parses a font file; throws <see cref="InvalidDataException"/> saying what is wrong.</summary>
     public static TrueTypeFace Parse(ReadOnlySpan<byte> font)
     {
@@ -65,9 +63,6 @@ public sealed class TrueTypeFace
     /// <summary>The kerning between two glyphs in font units (negative moves them closer).</summary>
     public int GetKerning(int left, int right) =>
         _kerning.Count > 0 && _kerning.TryGetValue(((uint)left << 16) | (uint)right, out short value) ? value : 0;
-
-    /// <summary>Every codepoint that has a glyph, ascending.</summary>
-    public IEnumerable<int> Codepoints() => _cmap.Codepoints().Where(c => GetGlyph(c) != 0);
 
     private static TrueTypeFace ParseTables(ReadOnlySpan<byte> font)
     {

@@ -23,12 +23,6 @@ public sealed class Time
     /// <summary>Scaled seconds of the current frame.</summary>
     public float DeltaTime { get; private set; }
 
-    /// <summary>Real seconds of the current frame.</summary>
-    public float UnscaledDeltaTime { get; private set; }
-
-    /// <summary>Real seconds since the world started.</summary>
-    public double RealTime { get; private set; }
-
     public float TimeScale
     {
         get => _timeScale;
@@ -45,8 +39,6 @@ public sealed class Time
     {
         if (realStep < 0 || float.IsNaN(realStep)) realStep = 0;
         FrameCount++;
-        UnscaledDeltaTime = realStep;
-        RealTime += realStep;
         DeltaTime = realStep * _timeScale;
         _gameTime += DeltaTime;
     }

@@ -67,6 +67,23 @@ public class DrawingModelTests
         Assert.Equal(["opaque-near", "opaque-far", "background", "far-card", "tie-old", "tie-new", "near-card", "menu"], order);
     }
 
+    [Fact]
+    public void A_renderer_draws_the_mesh_holder_its_node_has_at_the_time()
+    {
+        var host = TestWorld.Create();
+        var node = new Node(host.World, "late");
+        node.AddComponent<Renderer>().SharedMaterial = new Material();
+        bool Drawn() => host.World.BuildRenderList().Items.Any(i => i.Node == node);
+
+        Assert.False(Drawn());
+        var holder = node.AddComponent<MeshHolder>();
+        holder.SharedMesh = Primitives.Quad;
+        Assert.True(Drawn());
+        holder.Destroy();
+        host.Step();
+        Assert.False(Drawn());
+    }
+
     // A 1x2 PNG: red on top, blue below. Its second chunk (IDAT) starts at byte 33.
     private static readonly byte[] Png = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAYAAACZgbYnAAAAEUlEQVR4nGP4z8AARAz//wMAEfgD/XUCLkgAAAAASUVORK5CYII=");

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
-using System.IO.Compression;
 using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Tests.Assets.Fixtures;
 using StbImageSharp;
 
 namespace Peekaboo.Engine.Tests.Graphics;
@@ -24,7 +24,7 @@ public class PngDecoderTests
     {
         // 7 × 11: an odd width, and every filter (0-4) on rows with and without a row above.
         var samples = Samples(7, 11, channels, seed: colourType);
-        byte[] png = PngFile.Write(7, 11, colourType, samples, filterOfRow: y => (byte)(y % 5), palette: colourType == 3);
+        byte[] png = PngFixture.Write(7, 11, colourType, samples, filterOfRow: y => (byte)(y % 5), palette: colourType == 3);
 
         var expected = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha).Data;
         var ours = Texture.FromEncoded(png);
@@ -38,7 +38,7 @@ public class PngDecoderTests
     [Fact]
     public void A_sixteen_bit_picture_still_decodes_through_the_general_decoder()
     {
-        byte[] png = PngFile.Write(3, 2, 6, Samples(3, 2, 8, seed: 5), filterOfRow: _ => 0, depth: 16);
+        byte[] png = PngFixture.Write(3, 2, 6, Samples(3, 2, 8, seed: 5), filterOfRow: _ => 0, depth: 16);
         var ours = Texture.FromEncoded(png);
         Assert.NotNull(ours);
         Assert.Equal(ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha).Data, ours.Pixels);
@@ -53,13 +53,13 @@ public class PngDecoderTests
         var samples = Samples(64, 64, 4, seed: 9);
         byte[] png = damage switch
         {
-            "cut in the image data" => PngFile.Write(64, 64, 6, samples, _ => 1, cutImageData: 40),
-            "broken compressed data" => BreakImageData(PngFile.Write(64, 64, 6, samples, _ => 1)),
-            "unknown filter" => PngFile.Write(64, 64, 6, samples, y => y == 30 ? (byte)7 : (byte)0),
+            "cut in the image data" => PngFixture.Write(64, 64, 6, samples, _ => 1, cutImageData: 40),
+            "broken compressed data" => BreakImageData(PngFixture.Write(64, 64, 6, samples, _ => 1)),
+            "unknown filter" => PngFixture.Write(64, 64, 6, samples, y => y == 30 ? (byte)7 : (byte)0),
             // 20,000 × 20,000 is 1.6 GB of pixels from a few kilobytes: refused before any is reserved.
-            "claims more pixels than its data can hold" => WithSize(PngFile.Write(64, 64, 6, samples, _ => 0), 20_000, 20_000),
-            "no image data" => PngFile.Write(64, 64, 6, samples, _ => 0, cutImageData: 0),
-            _ => PngFile.Write(64, 64, 6, samples, _ => 0)[..^12],
+            "claims more pixels than its data can hold" => WithSize(PngFixture.Write(64, 64, 6, samples, _ => 0), 20_000, 20_000),
+            "no image data" => PngFixture.Write(64, 64, 6, samples, _ => 0, cutImageData: 0),
+            _ => PngFixture.Write(64, 64, 6, samples, _ => 0)[..^12],
         };
         var texture = new Texture(2, 2);
         Assert.False(texture.LoadImage(png));
@@ -89,79 +89,5 @@ public class PngDecoderTests
         var bytes = new byte[width * height * channels];
         for (int i = 0; i < bytes.Length; i++) bytes[i] = (byte)(i * 7 / channels + random.Next(12));
         return bytes;
-    }
-}
-
-/// <summary>A small PNG writer for the tests: the rows filtered as asked, one zlib stream, optionally cut short.</summary>
-internal static class PngFile
-{
-    public static byte[] Write(int width, int height, int colourType, byte[] samples, Func<int, byte> filterOfRow, bool palette = false, int depth = 8, int? cutImageData = null)
-    {
-        int rowBytes = samples.Length / height, bpp = Math.Max(1, rowBytes / width);
-        var raw = new MemoryStream();
-        for (int y = 0; y < height; y++)
-        {
-            byte filter = filterOfRow(y);
-            raw.WriteByte(filter);
-            var row = samples.AsSpan(y * rowBytes, rowBytes);
-            var prior = y == 0 ? new byte[rowBytes] : samples.AsSpan((y - 1) * rowBytes, rowBytes);
-            for (int i = 0; i < rowBytes; i++)
-            {
-                int a = i >= bpp ? row[i - bpp] : 0, b = prior[i], c = i >= bpp ? prior[i - bpp] : 0;
-                raw.WriteByte((byte)(row[i] - Predict(filter, a, b, c)));
-            }
-        }
-        var compressed = new MemoryStream();
-        using (var z = new ZLibStream(compressed, CompressionLevel.Optimal, leaveOpen: true)) raw.WriteTo(z);
-        byte[] data = compressed.ToArray();
-        if (cutImageData is int cut) data = data[..Math.Min(cut, data.Length)];
-
-        var file = new MemoryStream();
-        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        header[8] = (byte)depth;
-        header[9] = (byte)colourType;
-        Chunk(file, "IHDR", header);
-        if (palette)
-        {
-            Chunk(file, "PLTE", [.. Enumerable.Range(0, 256).SelectMany(i => new[] { (byte)i, (byte)(255 - i), (byte)(i * 3) })]);
-            Chunk(file, "tRNS", [.. Enumerable.Range(0, 200).Select(i => (byte)(i + 40))]);
-        }
-        if (data.Length > 0) Chunk(file, "IDAT", data);
-        Chunk(file, "IEND", []);
-        return file.ToArray();
-    }
-
-    private static int Predict(byte filter, int a, int b, int c) => filter switch
-    {
-        1 => a,
-        2 => b,
-        3 => (a + b) / 2,
-        4 => Math.Abs(b - c) <= Math.Abs(a - c) && Math.Abs(b - c) <= Math.Abs(a + b - 2 * c) ? a : Math.Abs(a - c) <= Math.Abs(a + b - 2 * c) ? b : c,
-        _ => 0,
-    };
-
-    private static void Chunk(Stream file, string type, byte[] data)
-    {
-        Span<byte> word = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(word, data.Length);
-        file.Write(word);
-        var typed = System.Text.Encoding.ASCII.GetBytes(type).Concat(data).ToArray();
-        file.Write(typed);
-        BinaryPrimitives.WriteUInt32BigEndian(word, Crc32(typed));
-        file.Write(word);
-    }
-
-    private static uint Crc32(byte[] bytes)
-    {
-        uint crc = 0xFFFFFFFFu;
-        foreach (byte b in bytes)
-        {
-            crc ^= b;
-            for (int k = 0; k < 8; k++) crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
-        }
-        return ~crc;
     }
 }

@@ -76,6 +76,25 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void A_renderer_added_later_lends_its_material_and_hides_the_particles_while_disabled()
+    {
+        var host = TestWorld.Create();
+        var ps = Burst(host, s => s.RenderQueue = 3150);
+        ps.Play();
+        int? Queue() => host.World.BuildRenderList().Items.Where(i => i.Node == ps.Node).Select(i => (int?)i.Queue).SingleOrDefault();
+
+        Assert.Equal(3150, Queue());
+        var renderer = ps.Node.AddComponent<Engine.Graphics.Renderer>();
+        renderer.SharedMaterial = new Engine.Graphics.Material { RenderQueue = 3200 };
+        Assert.Equal(3200, Queue());
+        renderer.Enabled = false;
+        Assert.Null(Queue());
+        renderer.Destroy();
+        host.Step();
+        Assert.Equal(3150, Queue());
+    }
+
+    [Fact]
     public void A_template_copy_draws_with_its_renderers_own_material_and_leaves_the_template_alone()
     {
         var host = TestWorld.Create();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Engine.Tests.Scene;
@@ -105,6 +107,46 @@ public class LifecycleTests
         Assert.False(kept.IsDestroyed);
         Assert.False(keptChild.IsDestroyed);
         Assert.True(gone.IsDestroyed);
+    }
+
+    [Fact]
+    public void Change_of_scene_takes_a_node_moved_back_to_the_top_level()
+    {
+        var host = TestWorld.Create();
+        var kept = new Node(host.World, "kept") { KeepOnSceneChange = true };
+        var moved = new Node(host.World, "moved");
+        moved.SetParent(kept);
+        host.World.Scene.ChangeScene();
+        host.Step();
+        Assert.False(moved.IsDestroyed);
+
+        moved.SetParent(null);
+        host.World.Scene.ChangeScene();
+        host.Step();
+        Assert.True(moved.IsDestroyed);
+        Assert.False(kept.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_scene_lets_go_of_destroyed_nodes()
+    {
+        var host = TestWorld.Create();
+        var gone = DestroyedNode(host);
+        host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    // In its own frame so that no local of the test keeps the node reachable.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DestroyedNode(HeadlessHost host)
+    {
+        var node = new Node(host.World, "gone");
+        node.AddComponent(new Recorder());
+        node.Destroy();
+        return new WeakReference(node);
     }
 
     [Fact]
