@@ -24,11 +24,14 @@ public sealed class Child : IDisposable
 
     public int Id => _process.Id;
 
-    /// <summary>Starts mode <paramref name="mode"/> with <paramref name="args"/> and extra environment variables.</summary>
-    public static Child Start(string mode, IEnumerable<string>? args = null, IReadOnlyDictionary<string, string>? environment = null)
+    /// <summary>
+    /// How to start this benchmark again in mode <paramref name="mode"/> with <paramref name="args"/>:
+    /// its own executable, or <c>dotnet exec</c> with its assembly when it runs under dotnet.
+    /// </summary>
+    public static ProcessStartInfo StartInfo(string mode, IEnumerable<string>? args = null)
     {
         string self = Environment.ProcessPath!;
-        var info = new ProcessStartInfo(self) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        var info = new ProcessStartInfo(self) { UseShellExecute = false };
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")
         {
             info.ArgumentList.Add("exec");
@@ -36,6 +39,15 @@ public sealed class Child : IDisposable
         }
         info.ArgumentList.Add(mode);
         foreach (var a in args ?? []) info.ArgumentList.Add(a);
+        return info;
+    }
+
+    /// <summary>Starts mode <paramref name="mode"/> with <paramref name="args"/> and extra environment variables.</summary>
+    public static Child Start(string mode, IEnumerable<string>? args = null, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var info = StartInfo(mode, args);
+        info.RedirectStandardOutput = true;
+        info.RedirectStandardError = true;
         string data = Directory.CreateTempSubdirectory("peekaboo-bench-data-").FullName;
         info.Environment["XDG_DATA_HOME"] = data;
         foreach (var (k, v) in environment ?? new Dictionary<string, string>()) info.Environment[k] = v;

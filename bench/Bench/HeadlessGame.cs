@@ -11,11 +11,13 @@ namespace Peekaboo.Bench;
 /// </summary>
 public static class HeadlessGame
 {
-    public static HeadlessHost Start()
+    /// <summary>Starts the game; with <paramref name="rethrowExceptions"/> an exception in a component ends the benchmark.</summary>
+    public static HeadlessHost Start(bool rethrowExceptions = false)
     {
         var data = Directory.CreateTempSubdirectory("peekaboo-bench-").FullName;
         var host = new HeadlessHost(1280, 720, 96f, AppContext.BaseDirectory);
         var world = host.World;
+        world.RethrowExceptions = rethrowExceptions;
         world.Resources = new ResourceStore(ResourceStore.DefaultRoot, world.Log);
         world.Prefs = new PreferenceStore(Path.Combine(data, "prefs.json"), world.Log);
         FirstScene.Build(world);

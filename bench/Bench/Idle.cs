@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Peekaboo.Engine.Raylib.Hosting;
 
 namespace Peekaboo.Bench;
 
@@ -22,11 +21,8 @@ public static class Idle
         foreach (bool skip in new[] { false, true })
         {
             double seconds = (Settle + Measured).TotalSeconds + 2;
-            using var child = Child.Start(ChildMode, [skip ? "skip" : "draw", seconds.ToString(CultureInfo.InvariantCulture)], new Dictionary<string, string>
-            {
-                [WindowHost.StartupProbeVariable] = GameWindow.StartupItems.ToString(CultureInfo.InvariantCulture),
-            });
-            child.WaitFor("first frame with", TimeSpan.FromSeconds(60));
+            using var child = Child.Start(ChildMode, [skip ? "skip" : "draw", seconds.ToString(CultureInfo.InvariantCulture)], GameWindow.PageProbe);
+            child.WaitFor(GameWindow.PageProbeLine, TimeSpan.FromSeconds(60));
             Thread.Sleep(Settle);
             var cpu0 = child.CpuTime();
             var clock = Stopwatch.StartNew();
@@ -45,7 +41,7 @@ public static class Idle
     {
         Stopwatch? shown = null;
         long framesAtShow = 0, drawnAtShow = 0, frames = 0;
-        var host = GameWindow.Host(skip);
+        var host = GameWindow.Host([], skip);
         GameWindow.Run(host, world =>
         {
             frames++;

@@ -19,15 +19,8 @@ public static class Memory
     {
         using var child = Child.Start(mode, args);
         var line = child.Finish(TimeSpan.FromSeconds(120)).FirstOrDefault(l => l.Contains("peak resident", StringComparison.Ordinal)) ?? "";
-        double mib = ParseMiB(line);
+        // "... peak resident 312 MiB"
+        double mib = Figures.NumberAfter(line, "resident");
         Console.WriteLine($"{name,-34} peak resident {mib,5:0} MiB   {Figures.Ratio(mib, AimMiB)} of the {AimMiB:0} MiB aim");
-    }
-
-    // "... peak resident 312 MiB"
-    private static double ParseMiB(string line)
-    {
-        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        int at = Array.IndexOf(words, "resident");
-        return at >= 0 && at + 1 < words.Length && double.TryParse(words[at + 1], System.Globalization.CultureInfo.InvariantCulture, out double v) ? v : double.NaN;
     }
 }

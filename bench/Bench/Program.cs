@@ -63,12 +63,7 @@ static void Headless()
 {
     var host = new HeadlessHost();
     QuadField.Build(host.World);
-    var stats = new FrameStats(Warmup, Frames);
-    for (int i = 0; i < stats.Total; i++)
-    {
-        host.Step();
-        stats.FrameEnded();
-    }
+    var stats = FrameStats.Measure(host, Warmup, Frames);
     Console.WriteLine(stats.Report($"headless, {QuadField.Count} quads"));
 }
 
@@ -89,14 +84,8 @@ static void Window(bool msaa)
 
 static void Again(string mode)
 {
-    string self = Environment.ProcessPath!;
-    var info = new ProcessStartInfo(self) { UseShellExecute = false, RedirectStandardOutput = true };
-    if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-    {
-        info.ArgumentList.Add("exec");
-        info.ArgumentList.Add(typeof(QuadField).Assembly.Location);
-    }
-    info.ArgumentList.Add(mode);
+    var info = Child.StartInfo(mode);
+    info.RedirectStandardOutput = true;
     using var run = Process.Start(info)!;
     foreach (var line in run.StandardOutput.ReadToEnd().Split('\n'))
         if (line.StartsWith("window", StringComparison.Ordinal) || line.StartsWith("headless", StringComparison.Ordinal)) Console.WriteLine(line);

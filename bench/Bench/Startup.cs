@@ -1,6 +1,3 @@
-using System.Globalization;
-using Peekaboo.Engine.Raylib.Hosting;
-
 namespace Peekaboo.Bench;
 
 /// <summary>
@@ -12,16 +9,13 @@ public static class Startup
 {
     public const string ChildMode = "child-startup";
     private const double AimMs = 350;
-    private const string ProbeLine = "first frame with";
 
     /// <summary>Start-ups as the app starts (4× multisampling), then with <c>--no-msaa</c>.</summary>
     public static void Run(int starts)
     {
         Run(starts, "first page drawn", []);
-        Run(starts, "first page drawn, --no-msaa", [NoMsaa]);
+        Run(starts, "first page drawn, --no-msaa", ["--no-msaa"]);
     }
-
-    private const string NoMsaa = "no-msaa";
 
     private static void Run(int starts, string name, string[] args)
     {
@@ -29,30 +23,20 @@ public static class Startup
         var inside = new double[starts];
         for (int i = 0; i < starts; i++)
         {
-            using var child = Child.Start(ChildMode, args, new Dictionary<string, string>
-            {
-                [WindowHost.StartupProbeVariable] = GameWindow.StartupItems.ToString(CultureInfo.InvariantCulture),
-            });
-            var (at, line) = child.WaitFor(ProbeLine, TimeSpan.FromSeconds(60));
+            using var child = Child.Start(ChildMode, args, GameWindow.PageProbe);
+            var (at, line) = child.WaitFor(GameWindow.PageProbeLine, TimeSpan.FromSeconds(60));
             outside[i] = at.TotalMilliseconds;
-            inside[i] = InsideMs(line);
+            // "... first frame with 15 draw items at 1194 ms"
+            inside[i] = Figures.NumberAfter(line, "at");
             child.Finish(TimeSpan.FromSeconds(30));
         }
         double median = Figures.Median(outside);
         Console.WriteLine($"{"startup, " + name,-34} median {median,7:0} ms from process start (inside the host {Figures.Median(inside):0} ms; min {outside.Min():0}, max {outside.Max():0}; {starts} starts)   {Figures.Ratio(median, AimMs)} of the {AimMs:0} ms aim");
     }
 
-    /// <summary>The child: the game in its window, quitting on the first frame that shows the page.</summary>
-    public static void RunChild(IReadOnlyList<string> args) => GameWindow.Run(GameWindow.Host(msaa: !args.Contains(NoMsaa)), static world =>
+    /// <summary>The child: the game in its window, started with the app's command line <paramref name="appArgs"/>, quitting on the first frame that shows the page.</summary>
+    public static void RunChild(IReadOnlyList<string> appArgs) => GameWindow.Run(GameWindow.Host(appArgs), static world =>
     {
         if (GameWindow.PageShown(world)) world.Quit();
     });
-
-    // "... first frame with 15 draw items at 1194 ms"
-    private static double InsideMs(string line)
-    {
-        var words = line.Split(' ');
-        int at = Array.LastIndexOf(words, "at");
-        return at >= 0 && at + 1 < words.Length && double.TryParse(words[at + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) ? ms : double.NaN;
-    }
 }

@@ -1,5 +1,3 @@
-using Peekaboo.Engine.Hosting;
-
 namespace Peekaboo.Bench;
 
 /// <summary>
@@ -16,12 +14,12 @@ public static class WorstBench
     public static void Run(int warmup, int frames)
     {
         var host = HeadlessGame.Start();
-        var rest = Measure(host, warmup, frames, null);
+        var rest = FrameStats.Measure(host, warmup, frames);
         Console.WriteLine(rest.Report("headless, page 3 at rest") + Budget(rest, LogicAimMs, "logic aim"));
 
         var scene = new WorstScene(host.World);
         while (!scene.Push()) host.Step();
-        var worst = Measure(host, warmup, frames, scene);
+        var worst = FrameStats.Measure(host, warmup, frames, () => scene.Push());
         Console.WriteLine(worst.Report("headless, worst scene") + Budget(worst, LogicAimMs, "logic aim"));
     }
 
@@ -29,7 +27,7 @@ public static class WorstBench
     public static void RunChild(int warmup, int frames)
     {
         var stats = new FrameStats(warmup, frames);
-        var host = GameWindow.Host();
+        var host = GameWindow.Host([]);
         WorstScene? scene = null;
         bool measuring = false;
         int seen = 0;
@@ -46,18 +44,6 @@ public static class WorstBench
         });
         Console.WriteLine(stats.Report("window, worst scene") + Budget(stats, FrameBudgetMs, "frame budget"));
         Console.WriteLine($"{"window, worst scene",-34} peak resident {ProcStat.PeakResidentMiB():0} MiB");
-    }
-
-    private static FrameStats Measure(HeadlessHost host, int warmup, int frames, WorstScene? scene)
-    {
-        var stats = new FrameStats(warmup, frames);
-        for (int i = 0; i < stats.Total; i++)
-        {
-            scene?.Push();
-            host.Step();
-            stats.FrameEnded();
-        }
-        return stats;
     }
 
     private static string Budget(FrameStats stats, double budgetMs, string what) =>

@@ -9,9 +9,10 @@ namespace Peekaboo.Bench;
 /// The heaviest scene the game shows, kept up frame after frame: page 10 with all 48 cards
 /// turning (a new turn starts as soon as one ends), two match effects alive, and the settings
 /// menu always either growing in or fading out (it is asked to close as soon as it has opened,
-/// and a new one is opened once it is gone). Call <see cref="Push"/> before every frame.
+/// and a new one is opened once it is gone), the menu left out with <c>cycleMenu: false</c>.
+/// Call <see cref="Push"/> before every frame.
 /// </summary>
-public sealed class WorstScene(World world)
+public sealed class WorstScene(World world, bool cycleMenu = true)
 {
     private const int Page = 10;
     private MemCard[] _cards = [];
@@ -27,7 +28,7 @@ public sealed class WorstScene(World world)
             if (!c.go_small) c.go_small = true;
         foreach (var e in _effects)
             if (!e.IsAlive) e.Play();
-        CycleMenu();
+        if (cycleMenu) CycleMenu();
         return true;
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Graphics;
+using Peekaboo.Engine.Raylib.Hosting;
 using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Text;
 
@@ -9,8 +9,6 @@ namespace Peekaboo.App;
 /// <summary>Small builders the app's scenes share: the camera, quads, texts and the font.</summary>
 public static class SceneKit
 {
-    public const string FontPath = "fonts/Arial";
-
     /// <summary>The node "camera" at (0, 0, -100) looking along +z.</summary>
     public static Camera Camera(World world, float fieldOfView = 60f)
     {
@@ -38,16 +36,20 @@ public static class SceneKit
     public static void CornerColors(Node quad, Color bottomLeft, Color bottomRight, Color topLeft, Color topRight) =>
         quad.GetComponent<MeshHolder>()!.Mesh!.Colors = [bottomLeft, bottomRight, topLeft, topRight];
 
-    /// <summary>The game's text font from the resources beside the executable, or null (logged) when it is missing.</summary>
+    /// <summary>
+    /// The game's text font (the one the host's labels use) from the world's resources, or null
+    /// (logged) when it is missing; given a text material when its own material file is missing.
+    /// </summary>
     public static Font? LoadFont(World world)
     {
-        var font = new ResourceStore(ResourceStore.DefaultRoot, world.Log).Load<Font>(FontPath);
+        ArgumentNullException.ThrowIfNull(world);
+        var font = world.Resources?.Load<Font>(WindowHost.GuiFontPath);
         if (font is null)
         {
-            world.Log.Warning("The font " + FontPath + " is missing: texts are left out");
+            world.Log.Warning("The font " + WindowHost.GuiFontPath + " is missing: texts are left out");
             return null;
         }
-        font.Material ??= new Material(Shader.Text) { Name = FontPath, RenderQueue = 3100 };
+        font.Material ??= new Material(Shader.Text) { Name = WindowHost.GuiFontPath, RenderQueue = 3100 };
         return font;
     }
 

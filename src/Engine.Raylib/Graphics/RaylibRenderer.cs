@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Text;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Platform;
@@ -24,6 +25,17 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     private readonly Dictionary<byte[], GlyphAtlas> _atlases = new(ReferenceEqualityComparer.Instance);
     private readonly ConditionalWeakTable<TextMesh, TextLayout> _layouts = [];
     private GlyphAtlas? _guiAtlas;
+
+    // This frame's layout of each text item, by its index in the render list (null for the rest).
+    private TextLayout?[] _itemLayouts = [];
+    private int _itemLayoutCount;
+
+    // The labels whose codepoints the GUI atlas was last asked for, by index, and that atlas.
+    private string?[] _requestedLabels = [];
+    private GlyphAtlas? _requestedAtlas;
+
+    // A label's text as UTF-8 with its NUL, for raylib.
+    private byte[] _utf8 = new byte[256];
 
     private static readonly Camera3D PlaceholderCamera = new(new Vector3(0, 0, -1), Vector3.Zero, Vector3.UnitY, 60, CameraProjection.Perspective);
 
@@ -51,21 +63,44 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     }
 
     // Before drawing: every codepoint on screen this frame goes into its atlas, so an atlas is
-    // built at most once per frame and never between two draws.
+    // built at most once per frame and never between two draws. A text or label showing the
+    // same string as last frame has been looked at already.
     private void PrepareTexts(RenderList list, Gui gui)
     {
         var items = list.Items;
+        if (_itemLayouts.Length < items.Count) _itemLayouts = new TextLayout?[Math.Max(items.Count, _itemLayouts.Length * 2)];
         for (int i = 0; i < items.Count; i++)
         {
             var text = items[i].Text;
-            if (items[i].Kind != DrawKind.Text || text?.Font is null) continue;
+            if (items[i].Kind != DrawKind.Text || text?.Font is null)
+            {
+                _itemLayouts[i] = null;
+                continue;
+            }
             var layout = _layouts.GetOrCreateValue(text);
             if (layout.TextChanged(text)) AtlasOf(text.Font).Request(text.Text);
+            _itemLayouts[i] = layout;
         }
-        var labels = gui.Labels;
-        if (labels.Count > 0 && GuiAtlas() is { } guiAtlas)
-            for (int i = 0; i < labels.Count; i++) guiAtlas.Request(labels[i].Text);
+        // Layouts of a longer list before are let go of.
+        if (_itemLayoutCount > items.Count) Array.Clear(_itemLayouts, items.Count, _itemLayoutCount - items.Count);
+        _itemLayoutCount = items.Count;
+        RequestLabels(gui.Labels);
         foreach (var atlas in _atlases.Values) atlas.EnsureBuilt();
+    }
+
+    private void RequestLabels(IReadOnlyList<GuiLabel> labels)
+    {
+        if (labels.Count == 0 || GuiAtlas() is not { } atlas) return;
+        if (atlas != _requestedAtlas) Array.Clear(_requestedLabels);
+        _requestedAtlas = atlas;
+        if (_requestedLabels.Length < labels.Count) Array.Resize(ref _requestedLabels, Math.Max(labels.Count, _requestedLabels.Length * 2));
+        for (int i = 0; i < labels.Count; i++)
+        {
+            string text = labels[i].Text;
+            if (ReferenceEquals(text, _requestedLabels[i])) continue;
+            atlas.Request(text);
+            _requestedLabels[i] = text;
+        }
     }
 
     private unsafe void DrawWorld(RenderList list)
@@ -87,7 +122,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         {
             var item = items[i];
             if (item.Kind == DrawKind.Mesh && item.Mesh is not null) DrawMesh(item);
-            else if (item.Kind == DrawKind.Text && item.Text?.Font is not null) DrawText(item, item.Text);
+            else if (_itemLayouts[i] is { } layout) DrawText(item, item.Text!, layout);
         }
 
         Raylib_cs.Raylib.EndMode3D();
@@ -102,10 +137,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         QuadEmitter.DrawMesh(item.Mesh!, item.World, texture, material.Color);
     }
 
-    private void DrawText(in DrawItem item, TextMesh text)
+    private void DrawText(in DrawItem item, TextMesh text, TextLayout layout)
     {
         var atlas = AtlasOf(text.Font!);
-        var layout = _layouts.GetOrCreateValue(text);
         layout.Update(text, atlas);
         if (layout.Count == 0) return;
         var color = (item.Material.Color * text.Color).ToColor32();
@@ -116,7 +150,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         Rlgl.End();
     }
 
-    private void DrawLabels(Gui gui)
+    private unsafe void DrawLabels(Gui gui)
     {
         var labels = gui.Labels;
         if (labels.Count == 0) return;
@@ -125,8 +159,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         {
             var label = labels[i];
             var c = label.Color.ToColor32();
-            Raylib_cs.Raylib.DrawTextEx(font, label.Text, new Vector2(label.X, label.Y), label.FontSize, 0,
-                new Raylib_cs.Color(c.R, c.G, c.B, c.A));
+            int length = Encoding.UTF8.GetMaxByteCount(label.Text.Length) + 1;
+            if (_utf8.Length < length) _utf8 = new byte[Math.Max(length, _utf8.Length * 2)];
+            _utf8[Encoding.UTF8.GetBytes(label.Text, _utf8)] = 0;
+            fixed (byte* text = _utf8)
+                Raylib_cs.Raylib.DrawTextEx(font, (sbyte*)text, new Vector2(label.X, label.Y), label.FontSize, 0,
+                    new Raylib_cs.Color(c.R, c.G, c.B, c.A));
         }
     }
 

@@ -11,23 +11,26 @@ namespace Peekaboo.Engine.Raylib.Hosting;
 internal sealed class WindowEvents
 {
     private bool _hadFocus;
-    private bool _focused = true;
     private bool _minimised;
 
-    public void Update(World world)
+    /// <summary>Tells the world what changed since the last call; true when it told anything.</summary>
+    public bool Update(World world)
     {
+        bool notified = false;
         bool focused = RL.IsWindowFocused();
         _hadFocus |= focused;
-        if (_hadFocus && focused != _focused)
+        if (_hadFocus && focused != world.HasFocus)
         {
-            _focused = focused;
             world.NotifyFocus(focused);
+            notified = true;
         }
         bool minimised = RL.IsWindowMinimized();
         if (minimised != _minimised)
         {
             _minimised = minimised;
             world.NotifyPause(minimised);
+            notified = true;
         }
+        return notified;
     }
 }

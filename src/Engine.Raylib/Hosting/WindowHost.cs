@@ -32,9 +32,6 @@ public sealed class WindowHost(HostOptions options)
 {
     public const string Title = "Peekaboo Pairs";
 
-    /// <summary>The folder below the user's data folder that holds the preference file.</summary>
-    public const string PrefsFolder = "PeekabooPairs";
-
     /// <summary>The resource font that immediate-mode labels are drawn with.</summary>
     public const string GuiFontPath = "fonts/Arial";
 
@@ -48,6 +45,9 @@ public sealed class WindowHost(HostOptions options)
 
     /// <summary>The environment variable of the start-up probe (see <see cref="Run"/>).</summary>
     public const string StartupProbeVariable = "PEEKABOO_STARTUP_PROBE";
+
+    /// <summary>How the start-up probe's line begins: "first frame with N draw items at T ms".</summary>
+    public const string StartupProbeLine = "first frame with";
 
     /// <summary>
     /// Starts, before the window opens, the reads and decodes the first scene will need (see
@@ -108,7 +108,7 @@ public sealed class WindowHost(HostOptions options)
             world.Screen.Width = RL.GetRenderWidth();
             world.Screen.Height = RL.GetRenderHeight();
             world.Resources = resources;
-            world.Prefs = new PreferenceStore(PreferenceStore.DefaultPath(PrefsFolder), log);
+            world.Prefs = new PreferenceStore(platform.PrefsPath, log);
             // Labels (the log overlay, notices) use the game's own font, which has Cyrillic.
             renderer.GuiFont = world.Resources.Load<EngineFont>(GuiFontPath);
             setup(world);
@@ -146,9 +146,7 @@ public sealed class WindowHost(HostOptions options)
             float step = Step(targetFps, Stopwatch.GetElapsedTime(frameStart, now));
             frameStart = now;
 
-            bool focused = world.HasFocus, minimised = RL.IsWindowMinimized();
-            events.Update(world);
-            bool windowChanged = world.HasFocus != focused || RL.IsWindowMinimized() != minimised || RL.IsWindowResized();
+            bool windowChanged = events.Update(world) | RL.IsWindowResized();
 
             FrameLoop.Update(world, step, input);
             frame++;
@@ -166,7 +164,7 @@ public sealed class WindowHost(HostOptions options)
                 ReturnReleasedPixels(renderer);
                 if (probe > 0 && world.RenderList.Items.Count >= probe)
                 {
-                    log.Info($"first frame with {world.RenderList.Items.Count} draw items at {clock.Elapsed.TotalMilliseconds:0} ms");
+                    log.Info($"{StartupProbeLine} {world.RenderList.Items.Count} draw items at {clock.Elapsed.TotalMilliseconds:0} ms");
                     probe = 0;
                 }
             }

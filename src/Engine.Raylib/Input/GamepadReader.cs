@@ -40,6 +40,8 @@ internal sealed class GamepadReader
     private readonly bool[][] _held = NewPads();
     private readonly bool[][] _wasHeld = NewPads();
     private readonly bool[] _active = new bool[MaxPads];
+    private readonly Vector2[] _leftStick = new Vector2[MaxPads];
+    private readonly Vector2[] _rightStick = new Vector2[MaxPads];
     private int _current = -1;
 
     public void Poll(GamepadState pad)
@@ -50,12 +52,14 @@ internal sealed class GamepadReader
             (_held[p], _wasHeld[p]) = (_wasHeld[p], _held[p]);
             Array.Clear(_held[p]);
             _active[p] = false;
+            _leftStick[p] = _rightStick[p] = Vector2.Zero;
             if (!RL.IsGamepadAvailable(p)) continue;
             if (firstAvailable < 0) firstAvailable = p;
             ReadButtons(p, _held[p]);
             for (int b = 0; b < ButtonCount; b++) _active[p] |= _held[p][b] && !_wasHeld[p][b];
-            _active[p] |= Stick(p, RaylibAxis.LeftX, RaylibAxis.LeftY) != Vector2.Zero
-                || Stick(p, RaylibAxis.RightX, RaylibAxis.RightY) != Vector2.Zero;
+            _leftStick[p] = Stick(p, RaylibAxis.LeftX, RaylibAxis.LeftY);
+            _rightStick[p] = Stick(p, RaylibAxis.RightX, RaylibAxis.RightY);
+            _active[p] |= _leftStick[p] != Vector2.Zero || _rightStick[p] != Vector2.Zero;
         }
         if (_current < 0 || !RL.IsGamepadAvailable(_current) || !_active[_current])
         {
@@ -71,8 +75,8 @@ internal sealed class GamepadReader
             return;
         }
         pad.Connected = true;
-        pad.LeftStick = Stick(_current, RaylibAxis.LeftX, RaylibAxis.LeftY);
-        pad.RightStick = Stick(_current, RaylibAxis.RightX, RaylibAxis.RightY);
+        pad.LeftStick = _leftStick[_current];
+        pad.RightStick = _rightStick[_current];
         var held = _held[_current];
         var was = _wasHeld[_current];
         for (int b = 0; b < ButtonCount; b++) pad.SetButton((GamepadButton)b, held[b], held[b] && !was[b]);

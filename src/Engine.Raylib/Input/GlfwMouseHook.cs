@@ -22,15 +22,16 @@ internal static unsafe class GlfwMouseHook
     private static readonly bool[] Released = new bool[Buttons];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _previous;
 
-    // Finding the two functions means reading raylib's symbol table: done once, and it can be
-    // done on a worker thread before the window opens (see Prepare).
+    // Finding the two functions means reading raylib's symbol table, which RaylibLibrary does
+    // once for every GLFW function the backend uses; Prepare has that done on a worker thread
+    // before the window opens, so neither Install nor the frame pacer and the cursor wait for it.
     private static readonly Lazy<(Dictionary<string, nint>? Functions, string Missing)> s_functions = new(
         static () => (RaylibLibrary.Resolve(["glfwGetCurrentContext", "glfwSetMouseButtonCallback"], out string missing), missing),
         LazyThreadSafetyMode.ExecutionAndPublication);
 
     private static nint _window;
 
-    /// <summary>Finds the GLFW functions the hook needs on a worker thread, so that <see cref="Install"/> does not wait for that.</summary>
+    /// <summary>Finds, on a worker thread, the GLFW functions the hook (and the rest of the backend) needs, so that <see cref="Install"/> does not wait for that.</summary>
     public static void Prepare() => Task.Run(static () => _ = s_functions.Value);
 
     /// <summary>

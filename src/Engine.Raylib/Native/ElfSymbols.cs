@@ -14,9 +14,11 @@ internal static class ElfSymbols
     private const int SymbolSize = 24;
 
     /// <summary>The symbol values (offsets from the load base) of <paramref name="names"/> found in the file.</summary>
-    public static Dictionary<string, ulong> Find(ReadOnlySpan<byte> elf, IReadOnlyCollection<string> names)
+    public static Dictionary<string, ulong> Find(ReadOnlySpan<byte> elf, IReadOnlyList<string> names)
     {
         var found = new Dictionary<string, ulong>(StringComparer.Ordinal);
+        // The table holds thousands of names: they are compared as bytes, not made into strings.
+        var wanted = names.Select(n => Encoding.UTF8.GetBytes(n)).ToArray();
         if (elf.Length < 64 || !elf[..4].SequenceEqual("\u007fELF"u8) || elf[4] != 2 || elf[5] != 1) return found;
         long sectionTable = (long)BinaryPrimitives.ReadUInt64LittleEndian(elf[0x28..]);
         int entrySize = BinaryPrimitives.ReadUInt16LittleEndian(elf[0x3A..]);
@@ -33,8 +35,8 @@ internal static class ElfSymbols
                 var sym = symbols.Slice(off, SymbolSize);
                 ulong value = BinaryPrimitives.ReadUInt64LittleEndian(sym[8..]);
                 if (value == 0) continue;
-                string name = NameAt(strings, (int)BinaryPrimitives.ReadUInt32LittleEndian(sym));
-                if (names.Contains(name)) found[name] = value;
+                int at = IndexOf(wanted, NameAt(strings, (int)BinaryPrimitives.ReadUInt32LittleEndian(sym)));
+                if (at >= 0) found[names[at]] = value;
             }
         }
         return found;
@@ -47,11 +49,18 @@ internal static class ElfSymbols
         return elf.Slice(checked((int)offset), checked((int)size));
     }
 
-    private static string NameAt(ReadOnlySpan<byte> strings, int offset)
+    private static ReadOnlySpan<byte> NameAt(ReadOnlySpan<byte> strings, int offset)
     {
-        if ((uint)offset >= (uint)strings.Length) return "";
+        if ((uint)offset >= (uint)strings.Length) return [];
         var rest = strings[offset..];
         int end = rest.IndexOf((byte)0);
-        return Encoding.ASCII.GetString(end < 0 ? rest : rest[..end]);
+        return end < 0 ? rest : rest[..end];
+    }
+
+    private static int IndexOf(byte[][] names, ReadOnlySpan<byte> name)
+    {
+        for (int i = 0; i < names.Length; i++)
+            if (name.SequenceEqual(names[i])) return i;
+        return -1;
     }
 }

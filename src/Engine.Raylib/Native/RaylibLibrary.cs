@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Peekaboo.Engine.Raylib.Native;
@@ -7,59 +6,69 @@ namespace Peekaboo.Engine.Raylib.Native;
 /// <summary>
 /// Finds functions inside the loaded raylib library, exported or not: first among its exports
 /// (where a build exports the GLFW it links in), then, on Linux, through its ELF symbol table
-/// and the address it was loaded at, checked against one known export.
+/// and the address it was loaded at, checked against one known export. The library is searched
+/// once, on first use from any thread, for every function in <see cref="GlfwFunctions"/>.
 /// </summary>
 internal static class RaylibLibrary
 {
     private const string KnownExport = "InitWindow";
 
-    /// <summary>The addresses of <paramref name="names"/>, or null with a reason when one cannot be found.</summary>
+    /// <summary>Every GLFW function the backend asks for: one read of the symbol table finds them all.</summary>
+    private static readonly string[] GlfwFunctions =
+    [
+        "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwWaitEventsTimeout",
+        "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor",
+    ];
+
+    private static readonly Lazy<Search> s_search = new(Find, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>
+    /// The addresses of <paramref name="names"/> (all from <see cref="GlfwFunctions"/>), or null
+    /// with a reason when one cannot be found.
+    /// </summary>
     public static Dictionary<string, nint>? Resolve(string[] names, out string why)
     {
-        why = "";
-        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out nint handle))
-        {
-            why = "the raylib library is not loaded";
-            return null;
-        }
+        if (Array.Find(names, n => Array.IndexOf(GlfwFunctions, n) < 0) is { } unlisted)
+            throw new ArgumentException(unlisted + " is not among the functions the raylib library is searched for", nameof(names));
+        var search = s_search.Value;
         var result = new Dictionary<string, nint>(StringComparer.Ordinal);
         foreach (var name in names)
-            if (NativeLibrary.TryGetExport(handle, name, out nint address)) result[name] = address;
-        if (result.Count == names.Length) return result;
-        if (!OperatingSystem.IsLinux())
+            if (search.Found.TryGetValue(name, out nint address)) result[name] = address;
+        if (result.Count == names.Length)
         {
-            why = "raylib does not export " + string.Join(", ", names.Where(n => !result.ContainsKey(n)));
-            return null;
+            why = "";
+            return result;
         }
-        return FromSymbolTable(handle, names, out why);
+        why = search.Failure
+            ?? (search.SymbolFile is { } file
+                ? file + " has no symbol " + names.First(n => !result.ContainsKey(n))
+                : "raylib does not export " + string.Join(", ", names.Where(n => !result.ContainsKey(n))));
+        return null;
     }
 
-    private static Dictionary<string, nint>? FromSymbolTable(nint handle, string[] names, out string why)
+    /// <summary>
+    /// The functions found; for the others, <see cref="Failure"/> when the search itself failed,
+    /// else the file whose symbol table lacks them (Linux) or nothing (they are not exported).
+    /// </summary>
+    private sealed record Search(Dictionary<string, nint> Found, string? Failure, string? SymbolFile);
+
+    private static Search Find()
     {
-        why = "";
+        var found = new Dictionary<string, nint>(StringComparer.Ordinal);
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out nint handle))
+            return new Search(found, "the raylib library is not loaded", null);
+        foreach (var name in GlfwFunctions)
+            if (NativeLibrary.TryGetExport(handle, name, out nint address)) found[name] = address;
+        if (found.Count == GlfwFunctions.Length || !OperatingSystem.IsLinux()) return new Search(found, null, null);
+
         if (!NativeLibrary.TryGetExport(handle, KnownExport, out nint known) || MappedFile(known) is not { } mapping)
-        {
-            why = "the raylib library's file was not found among the process's mappings";
-            return null;
-        }
-        var wanted = new HashSet<string>(names, StringComparer.Ordinal) { KnownExport };
-        var offsets = ElfSymbols.Find(File.ReadAllBytes(mapping.Path), wanted);
+            return new Search(found, "the raylib library's file was not found among the process's mappings", null);
+        var offsets = ElfSymbols.Find(File.ReadAllBytes(mapping.Path), [KnownExport, .. GlfwFunctions]);
         if (!offsets.TryGetValue(KnownExport, out ulong knownOffset) || mapping.Base + (nint)knownOffset != known)
-        {
-            why = mapping.Path + " has no symbol table that matches the loaded library";
-            return null;
-        }
-        var result = new Dictionary<string, nint>(StringComparer.Ordinal);
-        foreach (var name in names)
-        {
-            if (!offsets.TryGetValue(name, out ulong offset))
-            {
-                why = mapping.Path + " has no symbol " + name;
-                return null;
-            }
-            result[name] = mapping.Base + (nint)offset;
-        }
-        return result;
+            return new Search(found, mapping.Path + " has no symbol table that matches the loaded library", null);
+        foreach (var (name, offset) in offsets)
+            if (name != KnownExport) found.TryAdd(name, mapping.Base + (nint)offset);
+        return new Search(found, null, mapping.Path);
     }
 
     // The file mapped at the address, and where its first page (file offset 0) was mapped.

@@ -1,22 +1,34 @@
 using Peekaboo.Engine.Platform;
+using Peekaboo.Engine.Storage;
 
 namespace Peekaboo.Engine.Raylib.Platform;
 
 /// <summary>
 /// The desktop's folders, language and link handler: data beside the executable, the user's
-/// data in LocalApplicationData/PeekabooPairs (XDG_DATA_HOME on Linux).
+/// data in LocalApplicationData/PeekabooPairs (XDG_DATA_HOME on Linux), the preference file in it.
 /// </summary>
-public sealed class DesktopPlatform(Log log) : IPlatform
+public sealed class DesktopPlatform : IPlatform
 {
-    private const string AppFolder = "PeekabooPairs";
+    /// <summary>The folder below the user's data folder that holds the game's saved data.</summary>
+    public const string AppFolder = "PeekabooPairs";
+
+    private readonly Log _log;
+
+    public DesktopPlatform(Log log)
+    {
+        _log = log;
+        PrefsPath = PreferenceStore.DefaultPath(AppFolder);
+        PersistentDataPath = Path.GetDirectoryName(PrefsPath)!;
+    }
 
     public string DataPath { get; } = AppContext.BaseDirectory;
 
-    public string PersistentDataPath { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
-        AppFolder);
+    public string PersistentDataPath { get; }
+
+    /// <summary>The preference file, in <see cref="PersistentDataPath"/>.</summary>
+    public string PrefsPath { get; }
 
     public string SystemLanguage { get; } = Engine.Platform.SystemLanguage.Current();
 
-    public bool OpenUrl(string url) => UrlLauncher.Open(url, log);
+    public bool OpenUrl(string url) => UrlLauncher.Open(url, _log);
 }
