@@ -19,8 +19,6 @@ internal sealed class Atlas : IDisposable
         _surface.Canvas.Clear(SKColors.Transparent);
     }
 
-    public SKCanvas Canvas => _surface.Canvas;
-
     /// <summary>The rectangle in texels of the image, whose row 0 is the top.</summary>
     public static SKRectI Texels(float[] rect) => new(
         (int)MathF.Round(rect[0] * Size),

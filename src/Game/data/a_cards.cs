@@ -29,4 +29,12 @@ public static class a_cards
     public static readonly float[] p23 = [1637 / 2048f, 589 / 2048f, 2044 / 2048f, 952 / 2048f];
     public static readonly float[] p24 = [1228 / 2048f, 224 / 2048f, 1635 / 2048f, 587 / 2048f];
     public static readonly float[] p25 = [1637 / 2048f, 224 / 2048f, 2044 / 2048f, 587 / 2048f];
+
+    /// <summary>The face rectangles in picture order: picture n is entry n - 1. It follows the fields it lists, as static fields are set in order.</summary>
+    public static readonly float[][] All =
+    [
+        p01, p02, p03, p04, p05, p06, p07, p08, p09, p10,
+        p11, p12, p13, p14, p15, p16, p17, p18, p19, p20,
+        p21, p22, p23, p24, p25,
+    ];
 }

@@ -15,13 +15,6 @@ public sealed partial class Settings
     /// <summary>The page pictures' size in small-screen mode, fixed: the tile already carries the menu's scale.</summary>
     private const float small_picture_w = 1.224f, small_picture_h = 0.918f;
 
-    /// <summary>The pictures of pages 1 to 10 in the game bundle's texture "mem_modes".</summary>
-    private static readonly float[][] page_pictures =
-    [
-        a.mem_modes.mode1, a.mem_modes.mode2, a.mem_modes.mode3, a.mem_modes.mode4, a.mem_modes.mode5,
-        a.mem_modes.mode6, a.mem_modes.mode7, a.mem_modes.mode8, a.mem_modes.mode9, a.mem_modes.mode10,
-    ];
-
     /// <summary>Page tile <paramref name="mode"/> (1 to 10) "b6" at (<paramref name="x"/>, <paramref name="y"/>), with the page's picture in its frame.</summary>
     public void create_big_mode(int mode, float x, float y)
     {
@@ -34,6 +27,6 @@ public sealed partial class Settings
         float w = small ? small_picture_w : 1.2f * s;
         float h = small ? small_picture_h : 1.2f * s * 768f / 1024f;
         var picture = l.menu_sprite2(tile, appg.res?.mat_modes, w, h, 0f, 0f, 0f, true, true, 0);
-        l.uv_qremap(picture, page_pictures[mode - 1]);
+        l.uv_qremap(picture, a.mem_modes.All[mode - 1]);
     }
 }

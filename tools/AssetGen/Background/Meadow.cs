@@ -1,4 +1,5 @@
 using Peekaboo.AssetGen.Draw;
+using Peekaboo.AssetGen.Sound;
 using SkiaSharp;
 using static Peekaboo.AssetGen.Draw.Shapes;
 
@@ -25,9 +26,9 @@ internal static class Meadow
         Cloud(c, 1880, 300, 0.9f);
         Cloud(c, 140, 360, 0.7f);
         Hills(c);
-        TreeLine(c, new Rng(7));
+        TreeLine(c, new Prng(7));
         Meadowland(c);
-        Flowers(c, new Rng(11));
+        Flowers(c, new Prng(11));
         c.Restore();
     }
 
@@ -85,22 +86,22 @@ internal static class Meadow
         return b.Detach();
     }
 
-    private static void TreeLine(SKCanvas c, Rng rng)
+    private static void TreeLine(SKCanvas c, Prng rng)
     {
         SKColor[] greens = [new(0xA6, 0xD6, 0xA4), new(0x9C, 0xCF, 0x9C), new(0xB0, 0xDA, 0xA8)];
-        for (float x = -40; x < W + 60; x += rng.Range(70, 120))
+        for (float x = -40; x < W + 60; x += rng.NextSingle(70, 120))
         {
-            float baseY = 690 + rng.Range(-12, 12);
+            float baseY = 690 + rng.NextSingle(-12, 12);
             var color = greens[rng.Below(greens.Length)];
-            if (rng.Unit() < 0.45f)
+            if (rng.NextSingle() < 0.45f)
             {
-                float hgt = rng.Range(170, 250), half = hgt * 0.36f;
+                float hgt = rng.NextSingle(170, 250), half = hgt * 0.36f;
                 using var fir = Rounded([Pt(x, baseY - hgt), Pt(x + half, baseY), Pt(x - half, baseY)], 0.12f);
                 Ink.Flat(c, fir, Ink.Darken(color, 0.04f));
             }
             else
             {
-                float r = rng.Range(60, 92);
+                float r = rng.NextSingle(60, 92);
                 using var b = new SKPathBuilder();
                 b.AddCircle(x, baseY - r, r, SKPathDirection.Clockwise);
                 b.AddCircle(x - (r * 0.6f), baseY - (r * 0.55f), r * 0.7f, SKPathDirection.Clockwise);
@@ -116,27 +117,21 @@ internal static class Meadow
     private static void Meadowland(SKCanvas c)
     {
         using var mid = Band(660, [10, -12, 8, -16, 6, -10, 12, -6, 4]);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 640), new SKPoint(0, H),
-            [new SKColor(0xD2, 0xEC, 0xA8), new SKColor(0xB9, 0xE0, 0x8E)], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(mid, paint);
-        }
+        Ink.Vertical(c, mid, 640, H, [new SKColor(0xD2, 0xEC, 0xA8), new SKColor(0xB9, 0xE0, 0x8E)]);
         using var near = Band(940, [60, -10, 30, 70, 90, 60, 20, -20, 40]);
         Ink.Flat(c, near, new SKColor(0xAE, 0xD9, 0x84));
     }
 
-    private static void Flowers(SKCanvas c, Rng rng)
+    private static void Flowers(SKCanvas c, Prng rng)
     {
         SKColor[] petals = [new(0xFF, 0xFF, 0xFF, 210), new(0xFF, 0xC4, 0xD8, 210), new(0xFF, 0xE6, 0x8A, 210), new(0xD8, 0xC8, 0xFF, 210)];
         using var centre = Ink.FillPaint(new SKColor(0xFF, 0xD2, 0x5A, 220));
         using var blade = Ink.StrokePaint(new SKColor(0x94, 0xC8, 0x6E, 200), 5);
         for (int i = 0; i < 150; i++)
         {
-            float x = rng.Range(0, W), y = rng.Range(720, H);
+            float x = rng.NextSingle(0, W), y = rng.NextSingle(720, H);
             float s = 4 + ((y - 720) / 60f);
-            if (rng.Unit() < 0.5f)
+            if (rng.NextSingle() < 0.5f)
             {
                 c.DrawLine(x, y, x - s, y - (s * 3), blade);
                 c.DrawLine(x, y, x + (s * 0.5f), y - (s * 3.4f), blade);

@@ -7,7 +7,6 @@ namespace Peekaboo.AssetGen.Backs;
 /// drawn over the whole card, and the emblem drawn in the middle medallion.
 /// </summary>
 internal sealed record BackStyle(
-    string Name,
     SKColor Base,
     SKColor Light,
     Action<SKCanvas, SKColor> Pattern,

@@ -7,10 +7,10 @@ namespace Peekaboo.AssetGen.Backs;
 /// <summary>The four card-back styles, in the order of the card-back setting (style 1 first).</summary>
 internal static class BackStyles
 {
-    public static readonly BackStyle Leaves = new("leaves", new SKColor(0x47, 0xA8, 0x4E), new SKColor(0x6E, 0xC4, 0x68), LeafPattern, LeafEmblem);
-    public static readonly BackStyle Stars = new("stars", new SKColor(0x3A, 0x7B, 0xDB), new SKColor(0x9C, 0xC8, 0xFF), StarPattern, StarEmblem);
-    public static readonly BackStyle Dots = new("dots", new SKColor(0xF5, 0x8A, 0x24), new SKColor(0xFF, 0xC2, 0x74), DotPattern, FlowerEmblem);
-    public static readonly BackStyle Waves = new("waves", new SKColor(0x8A, 0x56, 0xD2), new SKColor(0xB4, 0x8C, 0xEE), WavePattern, MoonEmblem);
+    public static readonly BackStyle Leaves = new(new SKColor(0x47, 0xA8, 0x4E), new SKColor(0x6E, 0xC4, 0x68), LeafPattern, LeafEmblem);
+    public static readonly BackStyle Stars = new(new SKColor(0x3A, 0x7B, 0xDB), new SKColor(0x9C, 0xC8, 0xFF), StarPattern, StarEmblem);
+    public static readonly BackStyle Dots = new(new SKColor(0xF5, 0x8A, 0x24), new SKColor(0xFF, 0xC2, 0x74), DotPattern, FlowerEmblem);
+    public static readonly BackStyle Waves = new(new SKColor(0x8A, 0x56, 0xD2), new SKColor(0xB4, 0x8C, 0xEE), WavePattern, MoonEmblem);
 
     public static readonly BackStyle[] All = [Leaves, Stars, Dots, Waves];
 

@@ -52,6 +52,22 @@ internal static class Ink
         c.DrawPath(p, paint);
     }
 
+    /// <summary>
+    /// A fill graded straight down: <paramref name="colors"/> run from y = <paramref name="top"/> to
+    /// y = <paramref name="bottom"/>, evenly or at <paramref name="positions"/>, and hold beyond them.
+    /// </summary>
+    public static void Vertical(SKCanvas c, SKPath p, float top, float bottom, SKColor[] colors, float[]? positions = null)
+    {
+        using var paint = FillPaint(colors[0]);
+        var from = new SKPoint(0, top);
+        var to = new SKPoint(0, bottom);
+        using var shader = positions is null
+            ? SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp)
+            : SKShader.CreateLinearGradient(from, to, colors, positions, SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        c.DrawPath(p, paint);
+    }
+
     /// <summary>A fill that glows from a point: the centre lighter, the rim the given colour.</summary>
     public static void Radial(SKCanvas c, SKPath p, SKColor color, SKPoint centre, float radius, float light = 0.35f)
     {
@@ -75,6 +91,14 @@ internal static class Ink
     {
         Shaded(c, p, color);
         Outline(c, p, width);
+    }
+
+    /// <summary>A subject part with markings: a shaded fill, <paramref name="detail"/> drawn clipped to the part, then the outline.</summary>
+    public static void Blob(SKCanvas c, SKPath p, SKColor color, Action detail, float light = 0.3f)
+    {
+        Shaded(c, p, color, light);
+        Within(c, p, detail);
+        Outline(c, p);
     }
 
     /// <summary>A soft white highlight, as on a glossy sticker.</summary>

@@ -14,20 +14,13 @@ internal static class Palette
     public static readonly SKColor CardBottom = new(0xFC, 0xF0, 0xD8);
     public static readonly SKColor CardFrame = new(0xF0, 0xDB, 0xB8);
 
-    public static readonly SKColor Orange = new(0xF5, 0x8A, 0x2A);
     public static readonly SKColor Red = new(0xE8, 0x3F, 0x3A);
     public static readonly SKColor Pink = new(0xFF, 0x8F, 0xB1);
     public static readonly SKColor Yellow = new(0xFF, 0xCF, 0x3A);
     public static readonly SKColor Gold = new(0xF7, 0xB5, 0x2B);
     public static readonly SKColor Green = new(0x5C, 0xB8, 0x4A);
     public static readonly SKColor LeafGreen = new(0x7C, 0xC5, 0x4B);
-    public static readonly SKColor DarkGreen = new(0x3B, 0x8E, 0x3E);
     public static readonly SKColor Blue = new(0x4A, 0x9B, 0xE8);
-    public static readonly SKColor Sky = new(0x9E, 0xD8, 0xF5);
-    public static readonly SKColor Purple = new(0x9B, 0x6A, 0xD8);
     public static readonly SKColor Brown = new(0xA8, 0x6A, 0x3C);
-    public static readonly SKColor LightBrown = new(0xD0, 0x98, 0x5C);
     public static readonly SKColor DarkBrown = new(0x7A, 0x4A, 0x2A);
-    public static readonly SKColor Grey = new(0xA9, 0xA7, 0xB2);
-    public static readonly SKColor Tan = new(0xF2, 0xD3, 0xA2);
 }

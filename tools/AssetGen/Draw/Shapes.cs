@@ -22,18 +22,17 @@ internal static class Shapes
     }
 
     /// <summary>A closed curve through the points (Catmull-Rom turned into cubic Béziers).</summary>
-    public static SKPath Smooth(params SKPoint[] pts) => Smooth(1f, pts);
-
-    /// <summary>A closed curve through the points; <paramref name="tension"/> 0 gives a polygon.</summary>
-    public static SKPath Smooth(float tension, params SKPoint[] pts)
+    public static SKPath Smooth(params SKPoint[] pts)
     {
+        // The Bézier handles reach a sixth of the way to the neighbours, as a multiplication by this
+        // rounded sixth (not a division by 6).
+        const float k = 1f / 6f;
         using var p = new SKPathBuilder();
         int n = pts.Length;
         p.MoveTo(pts[0]);
         for (int i = 0; i < n; i++)
         {
             SKPoint p0 = pts[(i - 1 + n) % n], p1 = pts[i], p2 = pts[(i + 1) % n], p3 = pts[(i + 2) % n];
-            float k = tension / 6f;
             p.CubicTo(
                 p1.X + ((p2.X - p0.X) * k), p1.Y + ((p2.Y - p0.Y) * k),
                 p2.X - ((p3.X - p1.X) * k), p2.Y - ((p3.Y - p1.Y) * k),

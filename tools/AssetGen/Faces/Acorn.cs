@@ -32,8 +32,7 @@ internal static class Acorn
         using var vein = Ink.StrokePaint(Ink.Darken(Palette.LeafGreen, 0.2f), 4);
         c.DrawLine(Cx + 30, 49, Cx + 100, 41, vein);
         using var cap = Mirrored(Cx, Pt(Cx, 74), Pt(Cx + 80, 84), Pt(Cx + 122, 150), Pt(Cx + 108, 182), Pt(Cx, 186));
-        Ink.Shaded(c, cap, Cap);
-        Ink.Within(c, cap, () =>
+        Ink.Blob(c, cap, Cap, () =>
         {
             using var scale = Ink.StrokePaint(Ink.Darken(Cap, 0.25f), 4);
             for (int k = -5; k <= 5; k++)
@@ -42,7 +41,6 @@ internal static class Acorn
                 c.DrawLine(Cx + (k * 26) + 60, 70, Cx + (k * 26) - 60, 200, scale);
             }
         });
-        Ink.Outline(c, cap);
         c.Restore();
     }
 }

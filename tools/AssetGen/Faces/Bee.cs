@@ -8,24 +8,21 @@ namespace Peekaboo.AssetGen.Faces;
 internal static class Bee
 {
     private static readonly SKColor Fuzz = new(0xFF, 0xCC, 0x33);
-    private static readonly SKColor Stripe = new(0x4A, 0x33, 0x26);
     private static readonly SKColor Wing = new(0xDD, 0xF1, 0xFF, 0xE6);
 
     public static void Draw(SKCanvas c)
     {
         Ink.GroundShadow(c, 215, 322, 110, 12);
         using var sting = Rounded([Pt(330, 196), Pt(372, 214), Pt(330, 232)], 0.2f);
-        Ink.Blob(c, sting, Stripe, Ink.Line * 0.7f);
+        Ink.Blob(c, sting, Palette.Outline, Ink.Line * 0.7f);
         using var body = Oval(238, 214, 104, 82);
-        Ink.Shaded(c, body, Fuzz);
-        Ink.Within(c, body, () =>
+        Ink.Blob(c, body, Fuzz, () =>
         {
-            using var band = Ink.FillPaint(Stripe);
+            using var band = Ink.FillPaint(Palette.Outline);
             c.DrawRect(208, 120, 30, 200, band);
             c.DrawRect(270, 120, 28, 200, band);
             c.DrawRect(326, 120, 40, 200, band);
         });
-        Ink.Outline(c, body);
         foreach (var (x, rot) in new[] { (214f, -24f), (272f, 20f) })
         {
             c.Save();

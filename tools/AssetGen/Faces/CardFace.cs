@@ -20,13 +20,7 @@ internal static class CardFace
         c.Save();
         c.Scale(w / W, h / H);
         using var card = Shapes.RoundRect(0, 0, W, H, Corner);
-        using (var paint = Ink.FillPaint(Palette.CardTop))
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, H),
-            [Palette.CardTop, Palette.CardBottom], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(card, paint);
-        }
+        Ink.Vertical(c, card, 0, H, [Palette.CardTop, Palette.CardBottom]);
         using var frame = Shapes.RoundRect(13, 13, W - 26, H - 26, Corner - 12);
         Ink.Stroke(c, frame, Palette.CardFrame, 5f);
         Ink.Within(c, card, () => subject(c));

@@ -28,8 +28,7 @@ internal static class Deer
             Ink.Flat(c, inner, Palette.Pink);
         }
         using var head = Mirrored(Cx, Pt(Cx, 100), Pt(Cx + 56, 110), Pt(Cx + 78, 162), Pt(Cx + 64, 232), Pt(Cx + 44, 290), Pt(Cx, 308));
-        Ink.Shaded(c, head, Fur);
-        Ink.Within(c, head, () =>
+        Ink.Blob(c, head, Fur, () =>
         {
             using var muzzle = Oval(Cx, 272, 48, 42);
             Ink.Flat(c, muzzle, Palette.Cream);
@@ -38,7 +37,6 @@ internal static class Deer
             c.DrawCircle(Cx + 12, 142, 6, spot);
             c.DrawCircle(Cx - 2, 156, 5, spot);
         });
-        Ink.Outline(c, head);
         Features.Eye(c, Cx - 36, 188, 15);
         Features.Eye(c, Cx + 36, 188, 15);
         Features.Cheek(c, Cx - 56, 232, 14);

@@ -27,13 +27,11 @@ internal static class Dragonfly
             }
         }
         using var tail = RoundRect(Cx - 13, 150, 26, 170, 13);
-        Ink.Shaded(c, tail, Body);
-        Ink.Within(c, tail, () =>
+        Ink.Blob(c, tail, Body, () =>
         {
             using var band = Ink.FillPaint(Ink.Darken(Body, 0.3f));
             for (int i = 0; i < 5; i++) c.DrawRect(Cx - 14, 178 + (i * 28), 28, 8, band);
         });
-        Ink.Outline(c, tail);
         using var thorax = Oval(Cx, 138, 24, 34);
         Ink.Blob(c, thorax, Body);
         using var head = Oval(Cx, 92, 42, 32);

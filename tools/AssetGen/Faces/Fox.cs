@@ -21,15 +21,13 @@ internal static class Fox
             Ink.Flat(c, inner, new SKColor(0x6B, 0x40, 0x30));
         }
         using var head = Mirrored(Cx, Pt(Cx, 92), Pt(Cx + 78, 104), Pt(Cx + 122, 165), Pt(Cx + 152, 226), Pt(Cx + 98, 262), Pt(Cx + 44, 298), Pt(Cx, 308));
-        Ink.Shaded(c, head, Fur);
-        Ink.Within(c, head, () =>
+        Ink.Blob(c, head, Fur, () =>
         {
             using var cheeks = Mirrored(Cx, Pt(Cx, 214), Pt(Cx + 30, 204), Pt(Cx + 82, 214), Pt(Cx + 160, 222), Pt(Cx + 92, 296), Pt(Cx, 320));
             Ink.Flat(c, cheeks, Palette.White);
             using var blaze = Mirrored(Cx, Pt(Cx, 96), Pt(Cx + 18, 130), Pt(Cx + 8, 170), Pt(Cx, 178));
             Ink.Flat(c, blaze, Ink.Lighten(Fur, 0.35f));
         });
-        Ink.Outline(c, head);
         Features.Eye(c, Cx - 48, 184, 16);
         Features.Eye(c, Cx + 48, 184, 16);
         Features.Cheek(c, Cx - 90, 236, 19);

@@ -13,11 +13,9 @@ internal static class Frog
 
     public static void Draw(SKCanvas c)
     {
-        using var pad = new SKPathBuilder();
-        pad.AddOval(new SKRect(Cx - 160, 272, Cx + 160, 330));
-        using var padPath = pad.Detach();
+        using var pad = Oval(Cx, 301, 160, 29);
         using var notch = Poly(Pt(Cx + 40, 301), Pt(Cx + 120, 268), Pt(Cx + 170, 285));
-        using var padCut = padPath.Op(notch, SKPathOp.Difference);
+        using var padCut = pad.Op(notch, SKPathOp.Difference);
         Ink.Blob(c, padCut, new SKColor(0x3F, 0x9C, 0x55));
         foreach (float s in (float[])[-1f, 1f])
         {
@@ -25,13 +23,11 @@ internal static class Frog
             Ink.Blob(c, bump, Skin);
         }
         using var body = Mirrored(Cx, Pt(Cx, 140), Pt(Cx + 96, 150), Pt(Cx + 140, 222), Pt(Cx + 124, 286), Pt(Cx, 298));
-        Ink.Shaded(c, body, Skin);
-        Ink.Within(c, body, () =>
+        Ink.Blob(c, body, Skin, () =>
         {
             using var belly = Oval(Cx, 268, 76, 46);
             Ink.Flat(c, belly, Belly);
         });
-        Ink.Outline(c, body);
         foreach (float s in (float[])[-1f, 1f])
         {
             using var cover = Circle(Cx + (s * 64), 128, 44);

@@ -32,8 +32,7 @@ internal static class Hedgehog
         pts.Add(Pt(110, 302));
         pts.Add(Pt(66, 268));
         using var back = Rounded([.. pts], 0.12f);
-        Ink.Shaded(c, back, Spines, 0.25f);
-        Ink.Within(c, back, () =>
+        Ink.Blob(c, back, Spines, () =>
         {
             using var stripe = Ink.StrokePaint(Ink.Lighten(Spines, 0.25f), 5);
             for (int i = 0; i < 9; i++)
@@ -42,8 +41,7 @@ internal static class Hedgehog
                 var to = OnCircle(190, 236, 105, 178 + (i * 20));
                 c.DrawLine(from, to, stripe);
             }
-        });
-        Ink.Outline(c, back);
+        }, light: 0.25f);
         using var face = Smooth(Pt(250, 164), Pt(300, 186), Pt(352, 234), Pt(336, 264), Pt(282, 290), Pt(226, 276), Pt(218, 214));
         Ink.Blob(c, face, Face);
         using var noseP = Circle(352, 234, 13);

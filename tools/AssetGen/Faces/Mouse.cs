@@ -18,13 +18,11 @@ internal static class Mouse
         Ink.Stroke(c, tail, Palette.Outline, 22);
         Ink.Stroke(c, tail, Tail, 9);
         using var body = Mirrored(Cx, Pt(Cx, 176), Pt(Cx + 58, 190), Pt(Cx + 82, 262), Pt(Cx + 62, 306), Pt(Cx, 312));
-        Ink.Shaded(c, body, Fur);
-        Ink.Within(c, body, () =>
+        Ink.Blob(c, body, Fur, () =>
         {
             using var belly = Oval(Cx, 268, 44, 50);
             Ink.Flat(c, belly, Ink.Lighten(Fur, 0.55f));
         });
-        Ink.Outline(c, body);
         foreach (float s in (float[])[-1f, 1f])
         {
             using var foot = Oval(Cx + (s * 40), 308, 26, 12);

@@ -22,8 +22,7 @@ internal static class Mushroom
         Features.Cheek(c, Cx + 40, 268, 11);
         Features.Smile(c, Cx, 268, 22, 5, Ink.Line * 0.6f);
         using var cap = Mirrored(Cx, Pt(Cx, 46), Pt(Cx + 104, 70), Pt(Cx + 166, 160), Pt(Cx + 150, 206), Pt(Cx, 214));
-        Ink.Shaded(c, cap, Cap);
-        Ink.Within(c, cap, () =>
+        Ink.Blob(c, cap, Cap, () =>
         {
             using var dot = Ink.FillPaint(Palette.White);
             c.DrawCircle(Cx, 92, 24, dot);
@@ -34,7 +33,6 @@ internal static class Mushroom
             c.DrawCircle(Cx - 130, 180, 12, dot);
             c.DrawCircle(Cx + 132, 186, 13, dot);
         });
-        Ink.Outline(c, cap);
         Ink.Gloss(c, Cx - 60, 86, 26, 11);
         foreach (float x in (float[])[Cx - 86, Cx + 84])
         {

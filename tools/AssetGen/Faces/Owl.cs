@@ -20,8 +20,7 @@ internal static class Owl
         Ink.Blob(c, leaf, Palette.LeafGreen, Ink.Line * 0.8f);
 
         using var body = Mirrored(Cx, Pt(Cx, 92), Pt(Cx + 46, 84), Pt(Cx + 88, 44), Pt(Cx + 100, 112), Pt(Cx + 112, 196), Pt(Cx + 98, 262), Pt(Cx + 56, 300), Pt(Cx, 306));
-        Ink.Shaded(c, body, Feathers);
-        Ink.Within(c, body, () =>
+        Ink.Blob(c, body, Feathers, () =>
         {
             using var belly = Oval(Cx, 258, 66, 70);
             Ink.Flat(c, belly, Belly);
@@ -36,7 +35,6 @@ internal static class Owl
                 }
             }
         });
-        Ink.Outline(c, body);
         foreach (float s in (float[])[-1f, 1f])
         {
             using var wing = Smooth(Pt(Cx + (s * 84), 168), Pt(Cx + (s * 120), 214), Pt(Cx + (s * 110), 268), Pt(Cx + (s * 82), 286), Pt(Cx + (s * 78), 226));

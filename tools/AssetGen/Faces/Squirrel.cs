@@ -14,21 +14,17 @@ internal static class Squirrel
     {
         Ink.GroundShadow(c, 200, 318, 120, 14);
         using var tail = Smooth(Pt(236, 302), Pt(318, 290), Pt(366, 220), Pt(356, 138), Pt(322, 76), Pt(262, 46), Pt(214, 64), Pt(222, 108), Pt(270, 110), Pt(296, 152), Pt(292, 214), Pt(248, 252));
-        Ink.Shaded(c, tail, Ink.Lighten(Fur, 0.1f));
-        Ink.Within(c, tail, () =>
+        Ink.Blob(c, tail, Ink.Lighten(Fur, 0.1f), () =>
         {
             using var fluff = Smooth(Pt(276, 270), Pt(330, 230), Pt(336, 150), Pt(300, 96), Pt(258, 80), Pt(300, 128), Pt(318, 200));
             Ink.Flat(c, fluff, Ink.Lighten(Fur, 0.35f));
         });
-        Ink.Outline(c, tail);
         using var body = Smooth(Pt(160, 168), Pt(214, 182), Pt(250, 246), Pt(240, 304), Pt(150, 308), Pt(108, 272), Pt(118, 206));
-        Ink.Shaded(c, body, Fur);
-        Ink.Within(c, body, () =>
+        Ink.Blob(c, body, Fur, () =>
         {
             using var belly = Oval(168, 260, 46, 58);
             Ink.Flat(c, belly, Belly);
         });
-        Ink.Outline(c, body);
         using var foot = Oval(196, 304, 34, 14);
         Ink.Blob(c, foot, Fur, Ink.Line * 0.8f);
         using var paw = Oval(140, 226, 16, 22);
@@ -40,13 +36,11 @@ internal static class Squirrel
             Ink.Blob(c, ear, Fur);
         }
         using var head = Smooth(Pt(160, 80), Pt(214, 104), Pt(220, 158), Pt(186, 196), Pt(118, 198), Pt(82, 160), Pt(94, 110));
-        Ink.Shaded(c, head, Fur);
-        Ink.Within(c, head, () =>
+        Ink.Blob(c, head, Fur, () =>
         {
             using var muzzle = Oval(110, 172, 40, 30);
             Ink.Flat(c, muzzle, Belly);
         });
-        Ink.Outline(c, head);
         Features.Eye(c, 134, 138, 14);
         Features.Cheek(c, 158, 168, 15);
         Features.Nose(c, 84, 160, 22);

@@ -16,8 +16,7 @@ internal static class Strawberry
         c.Save();
         c.RotateDegrees(-14, Cx, 210);
         using var berry = Mirrored(Cx, Pt(Cx, 104), Pt(Cx + 84, 96), Pt(Cx + 126, 152), Pt(Cx + 104, 232), Pt(Cx + 48, 294), Pt(Cx, 314));
-        Ink.Shaded(c, berry, Berry);
-        Ink.Within(c, berry, () =>
+        Ink.Blob(c, berry, Berry, () =>
         {
             using var seed = Ink.FillPaint(new SKColor(0xFF, 0xE0, 0x7A));
             for (int row = 0; row < 6; row++)
@@ -33,7 +32,6 @@ internal static class Strawberry
                 }
             }
         });
-        Ink.Outline(c, berry);
         Ink.Gloss(c, Cx - 70, 140, 14, 24, 30);
         Features.Eye(c, Cx - 30, 206, 13);
         Features.Eye(c, Cx + 30, 206, 13);

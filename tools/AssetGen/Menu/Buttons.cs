@@ -26,12 +26,7 @@ internal static class Buttons
         using var under = Shapes.RoundRect(m, m + lip, bw, bh, radius);
         Ink.Flat(c, under, style.Lip);
         using var face = Shapes.RoundRect(m, m, bw, bh, radius);
-        using (var paint = Ink.FillPaint(style.Top))
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, m), new SKPoint(0, m + bh), [style.Top, style.Bottom], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(face, paint);
-        }
+        Ink.Vertical(c, face, m, m + bh, [style.Top, style.Bottom]);
         float g = Math.Min(radius, bh * 0.3f);
         using var gloss = Shapes.RoundRect(m + g, m + (bh * 0.07f), bw - (2 * g), bh * 0.26f, bh * 0.13f);
         Ink.Flat(c, gloss, SKColors.White.WithAlpha(55));

@@ -1,4 +1,5 @@
 using Peekaboo.AssetGen.Backs;
+using Peekaboo.AssetGen.Faces;
 using Peekaboo.AssetGen.Interface;
 using Peekaboo.Game;
 using SkiaSharp;
@@ -8,6 +9,9 @@ namespace Peekaboo.AssetGen.Menu;
 /// <summary>The menu atlas: every entry of the menu table drawn at its rectangle.</summary>
 internal static class MenuAtlas
 {
+    /// <summary>The card-back setting's icons, a miniature of each back style, style 1 first.</summary>
+    public static readonly float[][] BackIcons = [a_menu.set_mode1, a_menu.set_mode2, a_menu.set_mode3, a_menu.set_mode4];
+
     /// <summary>Each entry of the menu table with its picture, in the table's order.</summary>
     public static readonly (string Name, float[] Rect, Action<SKCanvas, float, float> Draw)[] Entries =
     [
@@ -26,10 +30,7 @@ internal static class MenuAtlas
         ("protect_button", a_menu.protect_button, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Light, 40)),
         ("set_checked", a_menu.set_checked, SmallIcons.Tick),
         ("set_empty", a_menu.set_empty, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Light, 22)),
-        ("set_mode1", a_menu.set_mode1, (c, w, h) => MiniBack(c, w, h, BackStyles.All[0])),
-        ("set_mode2", a_menu.set_mode2, (c, w, h) => MiniBack(c, w, h, BackStyles.All[1])),
-        ("set_mode3", a_menu.set_mode3, (c, w, h) => MiniBack(c, w, h, BackStyles.All[2])),
-        ("set_mode4", a_menu.set_mode4, (c, w, h) => MiniBack(c, w, h, BackStyles.All[3])),
+        .. BackIcons.Select(BackIcon),
         ("set_mode_select", a_menu.set_mode_select, SmallIcons.Selection),
         ("set_music", a_menu.set_music, SmallIcons.MusicNote),
         ("set_mute", a_menu.set_mute, SmallIcons.Muted),
@@ -44,10 +45,14 @@ internal static class MenuAtlas
         return atlas;
     }
 
+    /// <summary>The entry "set_mode{n}" of icon <paramref name="i"/>: back style <paramref name="i"/> in miniature.</summary>
+    private static (string, float[], Action<SKCanvas, float, float>) BackIcon(float[] rect, int i) =>
+        ($"set_mode{i + 1}", rect, (c, w, h) => MiniBack(c, w, h, BackStyles.All[i]));
+
     /// <summary>A card back in miniature, centred on the small square button.</summary>
     private static void MiniBack(SKCanvas c, float w, float h, BackStyle style)
     {
-        float ch = h * 0.74f, cw = ch * 407f / 363f;
+        float ch = h * 0.74f, cw = ch * CardFace.W / CardFace.H;
         c.Save();
         c.Translate((w - cw) / 2, ((h - ch) / 2) - (h * 0.03f));
         CardBack.Draw(c, cw, ch, style);

@@ -24,12 +24,7 @@ internal static class Panels
         using var outer = Shapes.RoundRect(m, m, w - (2 * m), h - (2 * m), radius);
         Ink.Flat(c, outer, style.Rim);
         using var inner = Shapes.RoundRect(m + rim, m + rim, w - (2 * (m + rim)), h - (2 * (m + rim)), radius - rim);
-        using (var paint = Ink.FillPaint(style.Top))
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, m + rim), new SKPoint(0, h - m - rim), [style.Top, style.Bottom], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(inner, paint);
-        }
+        Ink.Vertical(c, inner, m + rim, h - m - rim, [style.Top, style.Bottom]);
         Ink.Within(c, inner, () =>
         {
             using var dot = Ink.FillPaint(SKColors.White.WithAlpha(22));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Peekaboo.AssetGen.Faces;
 
 namespace Peekaboo.AssetGen.Meshes;
 
@@ -12,7 +13,7 @@ namespace Peekaboo.AssetGen.Meshes;
 internal static class CardMesh
 {
     public const float Width = 2.9f;
-    public const float Height = Width * 363f / 407f;
+    public const float Height = Width * CardFace.H / CardFace.W;
 
     public static MeshData Build()
     {

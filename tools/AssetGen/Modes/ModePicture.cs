@@ -3,6 +3,7 @@ using Peekaboo.AssetGen.Background;
 using Peekaboo.AssetGen.Draw;
 using Peekaboo.AssetGen.Faces;
 using Peekaboo.AssetGen.Meshes;
+using Peekaboo.AssetGen.Sound;
 using SkiaSharp;
 
 namespace Peekaboo.AssetGen.Modes;
@@ -34,9 +35,9 @@ internal static class ModePicture
     private static void Cards(SKCanvas c, float w, float h, Peekaboo.Game.PageLayout layout, int page)
     {
         var style = BackStyles.All[(page - 1) % BackStyles.All.Length];
-        var rng = new Rng((ulong)(1000 + page));
+        var rng = new Prng((ulong)(1000 + page));
         int open1 = rng.Below(layout.Cards), open2 = (open1 + 1 + rng.Below(layout.Cards - 1)) % layout.Cards;
-        var face = FaceSet.All[(page * 7) % FaceSet.All.Length].Draw;
+        var face = FaceSet.All[(page * 7) % FaceSet.All.Length];
         float cw = CardMesh.Width * layout.Scale * Zoom, ch = CardMesh.Height * layout.Scale * Zoom;
         using var shadow = Ink.FillPaint(new SKColor(0x30, 0x50, 0x20, 50));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ch * 0.03f);

@@ -14,13 +14,7 @@ internal static class AppIcon
         c.Save();
         c.Scale(s / 1024f, s / 1024f);
         using var tile = Shapes.RoundRect(8, 8, 1008, 1008, 210);
-        using (var paint = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 8), new SKPoint(0, 1016),
-            [new SKColor(0x8E, 0xD6, 0xF7), new SKColor(0xC8, 0xEE, 0xF6), new SKColor(0x9E, 0xDA, 0x78)], [0, 0.55f, 0.56f], SKShaderTileMode.Clamp))
-        {
-            paint.Shader = shader;
-            c.DrawPath(tile, paint);
-        }
+        Ink.Vertical(c, tile, 8, 1016, [new SKColor(0x8E, 0xD6, 0xF7), new SKColor(0xC8, 0xEE, 0xF6), new SKColor(0x9E, 0xDA, 0x78)], [0, 0.55f, 0.56f]);
         Ink.Within(c, tile, () =>
         {
             using var hill = Shapes.Oval(512, 1120, 760, 420);
@@ -37,7 +31,7 @@ internal static class AppIcon
 
     private static void Card(SKCanvas c, float cx, float cy, float deg, Action<SKCanvas, float, float> draw)
     {
-        const float cw = 500, ch = cw * 363f / 407f;
+        const float cw = 500, ch = cw * CardFace.H / CardFace.W;
         c.Save();
         c.RotateDegrees(deg, cx, cy);
         using var shadow = Ink.FillPaint(new SKColor(0x20, 0x40, 0x30, 70));

@@ -1,7 +1,6 @@
-using Peekaboo.AssetGen.Faces;
 using Peekaboo.AssetGen.Interface;
+using Peekaboo.AssetGen.Menu;
 using Peekaboo.AssetGen.Meshes;
-using Peekaboo.AssetGen.Modes;
 using Peekaboo.Game;
 using SkiaSharp;
 
@@ -32,16 +31,15 @@ internal static class SceneMock
             float x = -6.346f + (k * 12.346f / 4), y = page <= 5 ? 2.646f : 0.246f;
             float tw = 4.991f * 9 / 16 * 1.05f, th = 3.761f * 9 / 16 * 1.05f;
             Quad(c, menu, a_menu.ad, depth, x, y, tw, th);
-            Quad(c, modes, ModesAtlas.Rects[page - 1], depth, x, y, 1.2f * th, 0.9f * th);
+            Quad(c, modes, a.mem_modes.All[page - 1], depth, x, y, 1.2f * th, 0.9f * th);
         }
         float sh = 1.32f * 0.6953096f / 0.92807335f;
-        float[][] icons = [a_menu.set_mode1, a_menu.set_mode2, a_menu.set_mode3, a_menu.set_mode4];
         float[] xs = [-5.14f, -3.86f, -2.58f, -1.30f];
         for (int i = 0; i < 4; i++)
         {
             Quad(c, menu, a_menu.set_empty, depth, xs[i], -1.556f, 1.32f, sh);
             if (i == 0) Quad(c, menu, a_menu.set_mode_select, depth, xs[i], -1.556f, 1.32f * 1.02f, sh * 1.02f);
-            Quad(c, menu, icons[i], depth, xs[i], -1.556f, 1.32f * 1.02f, sh * 1.02f);
+            Quad(c, menu, MenuAtlas.BackIcons[i], depth, xs[i], -1.556f, 1.32f * 1.02f, sh * 1.02f);
         }
         Quad(c, menu, a_menu.set_empty, depth, 3.82f, -1.556f, 1.32f, sh);
         Quad(c, menu, a_menu.set_sound, depth, 3.82f, -1.556f, 1.32f * 1.02f, sh * 1.02f);
@@ -64,7 +62,7 @@ internal static class SceneMock
             foreach (float x in layout.X)
             {
                 float cw = CardMesh.Width * layout.Scale, ch = CardMesh.Height * layout.Scale;
-                if (Array.IndexOf(open, i) >= 0) Quad(c, faces, FaceAtlas.Rects[(i * 3) % 25], depth, x, y, cw, ch);
+                if (Array.IndexOf(open, i) >= 0) Quad(c, faces, a_cards.All[(i * 3) % 25], depth, x, y, cw, ch);
                 else Quad(c, ui, InterfaceAtlas.Backs[0], depth, x, y, cw, ch);
                 i++;
             }

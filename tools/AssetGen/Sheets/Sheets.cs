@@ -1,8 +1,6 @@
 using Peekaboo.AssetGen.Background;
-using Peekaboo.AssetGen.Faces;
 using Peekaboo.AssetGen.Interface;
 using Peekaboo.AssetGen.Menu;
-using Peekaboo.AssetGen.Modes;
 using Peekaboo.Game;
 using SkiaSharp;
 
@@ -14,7 +12,7 @@ internal static class Sheets
     private const string Folder = "docs/contact-sheets/";
 
     public static void Faces(Output output, SKImage atlas) =>
-        output.Bytes(Folder + "faces.png", ContactSheet.Grid([.. FaceAtlas.Rects.Select(r => ContactSheet.Crop(atlas, r))], 5, 0.6f));
+        output.Bytes(Folder + "faces.png", ContactSheet.Grid([.. a_cards.All.Select(r => ContactSheet.Crop(atlas, r))], 5, 0.6f));
 
     /// <summary>The four backs, the in-game buttons, the back icons of the settings menu and the effect's sprites.</summary>
     public static void Backs(Output output, SKImage ui, SKImage menu, byte[] sparkles)
@@ -25,7 +23,7 @@ internal static class Sheets
             (ContactSheet.Crop(ui, a_interface.settings), 0.8f),
             (ContactSheet.Crop(ui, a_interface.close), 2f),
         };
-        extras.AddRange(new[] { a_menu.set_mode1, a_menu.set_mode2, a_menu.set_mode3, a_menu.set_mode4 }.Select(r => (ContactSheet.Crop(menu, r), 1.5f)));
+        extras.AddRange(MenuAtlas.BackIcons.Select(r => (ContactSheet.Crop(menu, r), 1.5f)));
         using var sheet = SKImage.FromEncodedData(sparkles);
         byte[] top = ContactSheet.Grid(backs, 4, 0.6f);
         byte[] middle = ContactSheet.Row(extras);
@@ -44,7 +42,7 @@ internal static class Sheets
     }
 
     public static void Modes(Output output, SKImage atlas) =>
-        output.Bytes(Folder + "modes.png", ContactSheet.Grid([.. ModesAtlas.Rects.Select(r => ContactSheet.Crop(atlas, r))], 5, 0.4f));
+        output.Bytes(Folder + "modes.png", ContactSheet.Grid([.. a.mem_modes.All.Select(r => ContactSheet.Crop(atlas, r))], 5, 0.4f));
 
     /// <summary>The background with the parts a 4:3 screen (dashed orange) and a 2:1 screen (dashed blue) keep.</summary>
     public static void Fon(Output output, SKImage atlas)

@@ -31,7 +31,7 @@ public sealed class ModalVoice(IReadOnlyList<Mode> modes, double attack, double 
         for (int i = 0; i < length; i++)
         {
             double t = (double)i / AudioFormat.SampleRate;
-            double envelope = Curves.Rise(t, attack) * (t < gate ? 1.0 : Curves.Fall(t - gate, release));
+            double envelope = Curves.Rise(t, attack) * Curves.Gated(t, gate, release);
             output[i] = (float)(velocity * envelope * partial[i]);
         }
         return output;

@@ -18,8 +18,7 @@ public sealed class NoiseBurstVoice(double q, double attack, double decay, ulong
         for (int i = 0; i < length; i++)
         {
             double t = (double)i / AudioFormat.SampleRate;
-            double envelope = Curves.Rise(t, attack) * Curves.Decay(t - attack, decay)
-                * (t < gate ? 1.0 : Curves.Fall(t - gate, release));
+            double envelope = Curves.Rise(t, attack) * Curves.Decay(t - attack, decay) * Curves.Gated(t, gate, release);
             output[i] = (float)(velocity * envelope * soften.LowPass(band.Process(_noise.NextBipolar())));
         }
         return output;

@@ -7,7 +7,6 @@ namespace Peekaboo.AssetGen.Sound;
 public static class PairChimes
 {
     public const double Seconds = 1.1;
-    public const int Count = 4;
 
     public static float[] Render(int index)
     {

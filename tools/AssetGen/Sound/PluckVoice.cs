@@ -43,7 +43,7 @@ public sealed class PluckVoice(double brightness, double ringSeconds, double rel
             index = index + 1 == delay ? 0 : index + 1;
 
             double t = (double)i / AudioFormat.SampleRate;
-            double envelope = Curves.Rise(t, PluckAttack) * (t < gate ? 1.0 : Curves.Fall(t - gate, release));
+            double envelope = Curves.Rise(t, PluckAttack) * Curves.Gated(t, gate, release);
             output[i] = (float)(velocity * envelope * current);
         }
         return output;

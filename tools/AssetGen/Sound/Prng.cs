@@ -1,8 +1,8 @@
 namespace Peekaboo.AssetGen.Sound;
 
 /// <summary>
-/// A small SplitMix64 generator. Every noise source takes a fixed seed, so the sounds come out
-/// byte-identical on every run.
+/// A small SplitMix64 generator. Every noise source and every scattered detail of a picture takes a
+/// fixed seed, so the sounds and pictures come out byte-identical on every run.
 /// </summary>
 public sealed class Prng(ulong seed)
 {
@@ -21,4 +21,13 @@ public sealed class Prng(ulong seed)
 
     /// <summary>Uniform in [-1, 1): white noise.</summary>
     public double NextBipolar() => (2.0 * NextDouble()) - 1.0;
+
+    /// <summary>A float uniform in [0, 1), from the top 24 bits.</summary>
+    public float NextSingle() => (NextUInt64() >> 40) / (float)(1UL << 24);
+
+    /// <summary>A float uniform in [<paramref name="min"/>, <paramref name="max"/>).</summary>
+    public float NextSingle(float min, float max) => min + ((max - min) * NextSingle());
+
+    /// <summary>An integer in [0, <paramref name="n"/>).</summary>
+    public int Below(int n) => (int)(NextUInt64() % (ulong)n);
 }
