@@ -9,11 +9,9 @@ internal static class Committed
 {
     private static readonly ConcurrentDictionary<string, Image> Pictures = new();
 
-    public static string Root { get; } = FindRoot();
+    public static string Resource(string relative) => Path.Combine(Repository.Root, "assets", "Resources", relative);
 
-    public static string Resource(string relative) => Path.Combine(Root, "assets", "Resources", relative);
-
-    public static string Bundle(string name) => Path.Combine(Root, "assets", "bundles", name);
+    public static string Bundle(string name) => Path.Combine(Repository.Root, "assets", "bundles", name);
 
     /// <summary>The bytes of one entry of a bundle (a zip archive).</summary>
     public static byte[] BundleEntry(string bundle, string entry)
@@ -32,15 +30,6 @@ internal static class Committed
         byte[] bytes = s.StartsWith("bundle:", StringComparison.Ordinal) ? BundleEntry("app", s["bundle:".Length..]) : File.ReadAllBytes(Resource(s));
         return new Image(ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha));
     });
-
-    private static string FindRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PeekabooPairs.sln"))) return dir.FullName;
-        }
-        throw new InvalidOperationException("repository root not found");
-    }
 }
 
 /// <summary>A decoded RGBA picture; row 0 is the top.</summary>

@@ -36,7 +36,7 @@ public sealed class AppProcess : IDisposable
         Display.Require();
         string folder = Directory.CreateTempSubdirectory("peekaboo-e2e-").FullName;
         prepare?.Invoke(folder);
-        var info = new ProcessStartInfo(DotnetHost())
+        var info = new ProcessStartInfo(DotnetHost)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
@@ -111,6 +111,13 @@ public sealed class AppProcess : IDisposable
         catch (IOException) { }
     }
 
+    /// <summary>The dotnet host that runs these tests, to run the app and builds with.</summary>
+    public static string DotnetHost =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+
+    /// <summary>The font the app ships, beside its build.</summary>
+    public static string ShippedFontPath => Path.Combine(Path.GetDirectoryName(AppPath())!, "Resources", "fonts", "Arial.ttf");
+
     private static string AppPath()
     {
         var path = typeof(AppProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -118,7 +125,4 @@ public sealed class AppProcess : IDisposable
         if (string.IsNullOrEmpty(path) || !File.Exists(path)) throw new InvalidOperationException("The app's build was not found at \"" + path + "\"; build the solution first.");
         return path;
     }
-
-    private static string DotnetHost() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 }

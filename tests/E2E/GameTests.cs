@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using Peekaboo.Engine.Graphics;
 
 namespace Peekaboo.E2E;
@@ -10,19 +8,15 @@ namespace Peekaboo.E2E;
 /// </summary>
 public sealed class GameTests
 {
-    private const int Width = 1280, Height = 720;
-
-    // Page 3's grid in world units: the cards stand at (x, y) 48.379 in front of the camera,
-    // which has a 60° vertical field of view.
-    private static readonly float[] Columns = [-17f, -5.6666665f, 5.6666665f, 17f];
-    private static readonly float[] Rows = [10.115f, 0f, -10.115f];
-    private const float Depth = 48.379f;
-
+    /// <summary>
+    /// The centre of page 3's card in <paramref name="column"/> and <paramref name="row"/>,
+    /// cut down to whole pixels rather than rounded.
+    /// </summary>
     private static (int X, int Y) CardCentre(int column, int row)
     {
-        float halfHeight = Depth * MathF.Tan(MathF.PI / 6f);
-        float halfWidth = halfHeight * Width / Height;
-        return ((int)(Width / 2f * (1 + Columns[column] / halfWidth)), (int)(Height / 2f * (1 - Rows[row] / halfHeight)));
+        var (x, y) = GameScreen.Page3[row * 4 + column];
+        var (px, py) = GameScreen.Exact(x, y, GameScreen.CardDepth);
+        return ((int)px, (int)py);
     }
 
     // The default back is a saturated orange pattern; a face is a cream card around a picture.
@@ -38,7 +32,7 @@ public sealed class GameTests
             for (int dx = -50; dx <= 50; dx += 5)
             {
                 var p = screen.GetPixel(x + dx, y + dy);
-                if (p.R > 200 && p.G is > 90 and < 190 && p.B < 110) orange++;
+                if (CardBackColour.IsOrange(p)) orange++;
                 if (p.R > 235 && p.G > 225 && p.B is > 170 and < 240) cream++;
                 n++;
             }
@@ -51,29 +45,20 @@ public sealed class GameTests
 
     private static async Task Click(string window, int column, int row)
     {
-        var (x, y) = CardCentre(column, row);
-        await XDoTool.Run("mousemove", "--sync", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        await XDoTool.MoveTo(window, CardCentre(column, row));
         await Task.Delay(150, TestContext.Current.CancellationToken);
         await XDoTool.Run("click", "1");
         // The game draws its pointer at the mouse: move it off the cards before looking at them.
-        await XDoTool.Run("mousemove", "--sync", "--window", window, "5", "5");
+        await XDoTool.MoveTo(window, 5, 5);
     }
 
-    private static async Task<bool> WaitFor(Func<Texture, bool> condition, string folder, TimeSpan limit)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < limit)
-        {
-            if (condition(await ScreenGrab.Take(folder))) return true;
-            await Task.Delay(100, TestContext.Current.CancellationToken);
-        }
-        return false;
-    }
+    private static async Task<bool> WaitFor(Func<Texture, bool> condition, string folder, TimeSpan limit) =>
+        await ScreenGrab.Until(folder, condition, limit) is not null;
 
     [Fact]
     public async Task Two_real_clicks_turn_two_cards_face_up()
     {
-        using var app = AppProcess.Start("--size", $"{Width}x{Height}");
+        using var app = AppProcess.Start("--size", GameScreen.Size);
         string window = await Windows.Find(app);
         string folder = app.Folder;
 

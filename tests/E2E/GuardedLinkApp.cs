@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Peekaboo.E2E;
 
@@ -27,7 +26,7 @@ public sealed class GuardedLinkApp : IDisposable
         Display.Require();
         string dll = await amazon.Value;
         var environment = new Dictionary<string, string> { ["LANG"] = language, ["LC_ALL"] = language };
-        var app = new GuardedLinkApp(AppProcess.Start(dll, environment, SeedPageOne, "--size", "1280x720"));
+        var app = new GuardedLinkApp(AppProcess.Start(dll, environment, SeedPageOne, "--size", GameScreen.Size));
         app.Window = await Windows.Find(app._app);
         return app;
     }
@@ -42,6 +41,9 @@ public sealed class GuardedLinkApp : IDisposable
 
     public string[] LogLines() => _app.LogLines();
 
+    /// <inheritdoc cref="AppProcess.WaitForLog"/>
+    public Task<string> WaitForLog(Func<string, bool> match, string what, TimeSpan timeout) => _app.WaitForLog(match, what, timeout);
+
     public string Log => string.Join("\n", LogLines());
 
     /// <summary>A press on this app's window at <paramref name="p"/>.</summary>
@@ -50,30 +52,27 @@ public sealed class GuardedLinkApp : IDisposable
     /// <summary>A press at pixel <paramref name="p"/> of <paramref name="window"/>, held for a few frames; then the mouse moves off to a corner.</summary>
     public static async Task Click(string window, (int X, int Y) p)
     {
-        await Move(window, p.X, p.Y);
+        await XDoTool.MoveTo(window, p);
         await Task.Delay(100, TestContext.Current.CancellationToken);
         await XDoTool.Run("mousedown", "1");
         await Task.Delay(60, TestContext.Current.CancellationToken);
         await XDoTool.Run("mouseup", "1");
-        await Move(window, 5, 700);
+        await XDoTool.MoveTo(window, 5, 700);
     }
-
-    private static Task<string> Move(string window, int x, int y) =>
-        XDoTool.Run("mousemove", "--sync", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
 
     public void Dispose() => _app.Dispose();
 
     /// <summary>Builds the app for <paramref name="store"/> into a temporary artifacts folder and returns its main assembly.</summary>
     private static async Task<string> Build(string store)
     {
-        string root = RepoRoot();
+        string root = Repository.Root;
         string artifacts = Directory.CreateTempSubdirectory("peekaboo-build-" + store + "-").FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             try { Directory.Delete(artifacts, recursive: true); }
             catch (IOException) { }
         };
-        var info = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = root };
+        var info = new ProcessStartInfo(AppProcess.DotnetHost) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = root };
         foreach (var a in new[] { "build", Path.Combine(root, "src", "App", "App.csproj"), "-nologo", "-p:GameStore=" + store, "--artifacts-path", artifacts })
             info.ArgumentList.Add(a);
         using var process = Process.Start(info) ?? throw new InvalidOperationException("dotnet build did not start");
@@ -83,12 +82,5 @@ public sealed class GuardedLinkApp : IDisposable
         await process.WaitForExitAsync(cts.Token);
         Assert.True(process.ExitCode == 0, "The " + store + " build failed:\n" + await output + await error);
         return Directory.GetFiles(Path.Combine(artifacts, "bin", "App"), "peekaboo-pairs.dll", SearchOption.AllDirectories).Single();
-    }
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "PeekabooPairs.sln"))) return dir.FullName;
-        throw new InvalidOperationException("The repository root (PeekabooPairs.sln) was not found above " + AppContext.BaseDirectory);
     }
 }

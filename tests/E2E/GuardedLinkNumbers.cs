@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Text;
 
@@ -15,8 +14,8 @@ public static class GuardedLinkNumbers
 {
     private static readonly string[] words = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
-    /// <summary>The gate's text size in window pixels per em: scale 1.75 × 0.1 × character size 4, 18.5 in front of the camera.</summary>
-    private static readonly float em = 0.7f * GuardedLinkScreen.Height / 2f / (18.5f * MathF.Tan(MathF.PI / 6f));
+    /// <summary>The gate's text size in window pixels per em: scale 1.75 × 0.1 × character size 4, on the menu's plane.</summary>
+    private static readonly float em = 0.7f * GameScreen.MenuPixelsPerUnit;
 
     private static readonly (int A, int B, int C)[] triples =
         [.. from a in Enumerable.Range(1, 9) from b in Enumerable.Range(1, 9) from c in Enumerable.Range(1, 9)
@@ -26,7 +25,7 @@ public static class GuardedLinkNumbers
 
     /// <summary>The band of the screen the number line stands in: left of the gate's close button, between the instruction and the keypad.</summary>
     private static readonly (int X0, int Y0, int X1, int Y1) band =
-        (GuardedLinkScreen.Width / 2 - 160, GuardedLinkScreen.Button(0f, 1.64f).Y - 16, GuardedLinkScreen.Width / 2 + 150, GuardedLinkScreen.Button(0f, 1.64f).Y + 16);
+        (GameScreen.Width / 2 - 160, GuardedLinkScreen.Button(0f, 1.64f).Y - 16, GameScreen.Width / 2 + 150, GuardedLinkScreen.Button(0f, 1.64f).Y + 16);
 
     /// <summary>The three numbers the gate on <paramref name="screen"/> asks for, and how sure the reading is (best score, runner-up score).</summary>
     public static async Task<((int A, int B, int C) Numbers, double Best, double Second)> Read(Texture screen, string fontPath)
@@ -54,18 +53,14 @@ public static class GuardedLinkNumbers
     private static async Task<Ink[]> Render(string fontPath)
     {
         string file = Path.Combine(Path.GetTempPath(), $"peekaboo-lines-{Guid.NewGuid():N}.png");
-        var info = new ProcessStartInfo("convert") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var a in new[] { "-background", "black", "-fill", "white", "-font", fontPath, "-density", "72", "-pointsize", em.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) })
-            info.ArgumentList.Add(a);
-        foreach (var (a, b, c) in triples) info.ArgumentList.Add("label:" + words[a - 1] + "," + words[b - 1] + "," + words[c - 1]);
-        info.ArgumentList.Add("-append");
-        info.ArgumentList.Add("png:" + file);
-        using (var process = Process.Start(info) ?? throw new InvalidOperationException("ImageMagick's convert did not start"))
-        {
-            string error = await process.StandardError.ReadToEndAsync();
-            await process.WaitForExitAsync();
-            Assert.True(process.ExitCode == 0, "convert failed: " + error);
-        }
+        string[] args =
+        [
+            "-background", "black", "-fill", "white", "-font", fontPath, "-density", "72", "-pointsize", em.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture),
+            .. triples.Select(t => "label:" + words[t.A - 1] + "," + words[t.B - 1] + "," + words[t.C - 1]),
+            "-append", "png:" + file,
+        ];
+        var (exit, _, error) = await Tool.Run("convert", "imagemagick", args);
+        Assert.True(exit == 0, "convert failed: " + error);
         var all = Texture.FromEncoded(await File.ReadAllBytesAsync(file)) ?? throw new InvalidDataException("The drawn number lines do not decode");
         File.Delete(file);
         Assert.Equal(0, all.Height % triples.Length);

@@ -3,26 +3,16 @@ using Peekaboo.Engine.Graphics;
 namespace Peekaboo.E2E;
 
 /// <summary>
-/// Where things of the game show in a 1280 × 720 window, and colour probes that tell them apart.
-/// The camera has a 60° vertical field of view; menus stand 18.5 in front of it, their buttons
-/// 0.2 nearer, the cards 48.379 away.
+/// Where the guarded ways out show in the window (<see cref="GameScreen"/>), and colour probes
+/// that tell the menus, the gate and the cards apart.
 /// </summary>
 public static class GuardedLinkScreen
 {
-    public const int Width = 1280, Height = 720;
-
-    /// <summary>Window pixel of a point (<paramref name="x"/> right, <paramref name="y"/> up) at <paramref name="depth"/> in front of the camera.</summary>
-    public static (int X, int Y) At(float x, float y, float depth)
-    {
-        float perUnit = Height / 2f / (depth * MathF.Tan(MathF.PI / 6f));
-        return ((int)MathF.Round(Width / 2f + x * perUnit), (int)MathF.Round(Height / 2f - y * perUnit));
-    }
-
     /// <summary>A menu button at button coordinates x (right) and z (up).</summary>
-    public static (int X, int Y) Button(float x, float z) => At(x, z, 18.3f);
+    public static (int X, int Y) Button(float x, float z) => GameScreen.Project(x, z, GameScreen.ButtonDepth);
 
     /// <summary>The four cards of page 1.</summary>
-    public static readonly (int X, int Y)[] Cards = [At(-8.5f, 7.58625f, 48.379f), At(8.5f, 7.58625f, 48.379f), At(-8.5f, -7.58625f, 48.379f), At(8.5f, -7.58625f, 48.379f)];
+    public static readonly (int X, int Y)[] Cards = [.. GameScreen.Page1.Select(GameScreen.Card)];
 
     /// <summary>The in-game menu button in the top-left corner.</summary>
     public static readonly (int X, int Y) MenuButton = (35, 35);
@@ -47,7 +37,7 @@ public static class GuardedLinkScreen
     public static readonly (int X, int Y) Privacy = Button(0f, -2.1f);
 
     /// <summary>A place left of the middle that the rate prompt's dialog and the gate's panel both cover, with no text or button on it.</summary>
-    private static readonly (int X, int Y) DialogSide = At(-4.2f, 1.8f, 18.5f);
+    private static readonly (int X, int Y) DialogSide = GameScreen.Project(-4.2f, 1.8f, GameScreen.MenuDepth);
 
     /// <summary>Share of the card back's saturated orange around card <paramref name="card"/>'s centre (a face, even an orange fox, shows well under half).</summary>
     public static float Orange(Texture screen, int card)
@@ -57,8 +47,7 @@ public static class GuardedLinkScreen
         for (int dy = -60; dy <= 60; dy += 4)
             for (int dx = -70; dx <= 70; dx += 4)
             {
-                var p = screen.GetPixel(x + dx, y + dy);
-                if (p.R > 200 && p.G is > 90 and < 190 && p.B < 110) orange++;
+                if (CardBackColour.IsOrange(screen.GetPixel(x + dx, y + dy))) orange++;
                 n++;
             }
         return orange / (float)n;
@@ -68,11 +57,7 @@ public static class GuardedLinkScreen
     public static bool ShowsBack(Texture screen, int card) => Orange(screen, card) > 0.55f;
 
     /// <summary>The orange in-game menu button is drawn in its corner.</summary>
-    public static bool ShowsMenuButton(Texture screen)
-    {
-        var p = screen.GetPixel(MenuButton.X - 18, MenuButton.Y);
-        return p.R > 200 && p.G is > 90 and < 190 && p.B < 110;
-    }
+    public static bool ShowsMenuButton(Texture screen) => CardBackColour.IsOrange(screen.GetPixel(MenuButton.X - 18, MenuButton.Y));
 
     /// <summary>The rate prompt stands in the middle: its teal dialog, and its "Rate it now" in orange-brown.</summary>
     public static bool ShowsRatePrompt(Texture screen) => ShowsDialogWith(screen, (RateNow.X - 44, RateNow.Y));
@@ -96,10 +81,10 @@ public static class GuardedLinkScreen
     public static bool ShowsGate(Texture screen) => GateColour(screen.GetPixel(DialogSide.X, DialogSide.Y)) && GateColour(screen.GetPixel(GateEdge.X, GateEdge.Y));
 
     /// <summary>The dimmed backdrop of a menu covers the screen: the sky in the top-right corner is grey, not light blue.</summary>
-    public static bool ShowsBackdrop(Texture screen) => screen.GetPixel(Width - 130, 40).B < 215;
+    public static bool ShowsBackdrop(Texture screen) => screen.GetPixel(GameScreen.Width - 130, 40).B < 215;
 
     private static bool GateColour(Color32 p) => p.R > 180 && p.G < 140 && p.B < 100;
 
     /// <summary>A place on the gate's panel left of the rate prompt's dialog.</summary>
-    private static readonly (int X, int Y) GateEdge = At(-5.6f, -1.2f, 18.5f);
+    private static readonly (int X, int Y) GateEdge = GameScreen.Project(-5.6f, -1.2f, GameScreen.MenuDepth);
 }

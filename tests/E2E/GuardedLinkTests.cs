@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Game;
 using S = Peekaboo.E2E.GuardedLinkScreen;
@@ -28,7 +27,7 @@ public sealed class GuardedLinkTests
         foreach (int n in new[] { numbers.A, numbers.B, numbers.C }) await app.Click(S.Digit(n));
 
         string expected = "Open Url: amzn://apps/android?p=" + opt.package_prefix + ".memoskeri";
-        await WaitFor(() => app.LogLines().Any(l => l.EndsWith(expected, StringComparison.Ordinal)), "the log line \"" + expected + "\"", app);
+        await app.WaitForLog(l => l.EndsWith(expected, StringComparison.Ordinal), "\"" + expected + "\"", Patience);
         await WaitFor(app, s => !S.ShowsBackdrop(s), "the gate to close and leave no menu");
     }
 
@@ -53,7 +52,7 @@ public sealed class GuardedLinkTests
     [Fact]
     public async Task The_about_screens_privacy_button_opens_the_privacy_page_at_once()
     {
-        using var process = AppProcess.Start("--size", $"{S.Width}x{S.Height}");
+        using var process = AppProcess.Start("--size", GameScreen.Size);
         string window = await Windows.Find(process);
         string log() => string.Join("\n", process.LogLines());
         await WaitFor(process.Folder, log, S.ShowsMenuButton, "the in-game menu button");
@@ -116,7 +115,7 @@ public sealed class GuardedLinkTests
     {
         await WaitFor(app, S.ShowsGate, "the parental gate");
         await Task.Delay(800, TestContext.Current.CancellationToken);
-        string font = Path.Combine(Path.GetDirectoryName(typeof(GuardedLinkTests).Assembly.Location)!, "Resources", "fonts", "Arial.ttf");
+        string font = AppProcess.ShippedFontPath;
         string tried = "";
         for (int attempt = 0; attempt < 8; attempt++)
         {
@@ -132,19 +131,6 @@ public sealed class GuardedLinkTests
     private static Task WaitFor(GuardedLinkApp app, Func<Texture, bool> condition, string what) =>
         WaitFor(app.Folder, () => app.Log, condition, what);
 
-    private static Task WaitFor(string folder, Func<string> log, Func<Texture, bool> condition, string what) =>
-        WaitFor(async () => condition(await ScreenGrab.Take(folder)), what, log);
-
-    private static Task WaitFor(Func<bool> condition, string what, GuardedLinkApp app) =>
-        WaitFor(() => Task.FromResult(condition()), what, () => app.Log);
-
-    private static async Task WaitFor(Func<Task<bool>> condition, string what, Func<string> log)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!await condition())
-        {
-            Assert.True(clock.Elapsed < Patience, "Waited in vain for " + what + ". Log:\n" + log());
-            await Task.Delay(150, TestContext.Current.CancellationToken);
-        }
-    }
+    private static async Task WaitFor(string folder, Func<string> log, Func<Texture, bool> condition, string what) =>
+        Assert.True(await ScreenGrab.Until(folder, condition, Patience) is not null, "Waited in vain for " + what + ". Log:\n" + log());
 }

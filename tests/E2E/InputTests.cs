@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Peekaboo.E2E;
 
 /// <summary>The input scene, running, with its window found and its buttons' positions known.</summary>
@@ -19,13 +17,7 @@ public sealed class InputApp : IDisposable
     {
         var app = AppProcess.Start("--scene", "test-input", "--size", "640x480");
         await app.WaitForLog(l => l.EndsWith("] ready", StringComparison.Ordinal), "saying the scene is ready");
-        string window = "";
-        for (int attempt = 0; attempt < 100 && window.Length == 0; attempt++)
-        {
-            window = (await XDoTool.Run("search", "--all", "--pid", app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), "--name", "Peekaboo Pairs")).Split('\n')[0].Trim();
-            if (window.Length == 0) await Task.Delay(100, TestContext.Current.CancellationToken);
-        }
-        Assert.False(window.Length == 0, "The window \"Peekaboo Pairs\" was not found");
+        string window = await Windows.Find(app);
         return (app, window, new Probes(app.LogLines()));
     }
 
@@ -51,16 +43,10 @@ public sealed class InputTests(InputApp input) : IClassFixture<InputApp>
     {
         var (app, window, probes) = await input.Get();
         var (x, y) = probes.Point(button);
-        await XDoTool.Run("mousemove", "--sync", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        await XDoTool.MoveTo(window, x, y);
         // Two frames for the pointer position to be read before the press.
         await Task.Delay(200, TestContext.Current.CancellationToken);
         await XDoTool.Run(press);
         await app.WaitForLog(l => l.EndsWith("pressed: " + button, StringComparison.Ordinal), "\"pressed: " + button + "\"", TimeSpan.FromSeconds(30));
     }
-}
-
-/// <summary>Runs xdotool and returns what it printed.</summary>
-public static class XDoTool
-{
-    public static async Task<string> Run(params string[] args) => (await Tool.Run("xdotool", "xdotool", args)).Output;
 }

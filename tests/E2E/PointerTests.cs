@@ -1,4 +1,3 @@
-using System.Globalization;
 using Peekaboo.Engine.Graphics;
 
 namespace Peekaboo.E2E;
@@ -23,7 +22,7 @@ public sealed class PointerTests
     [Fact]
     public async Task The_pointer_is_drawn_where_the_mouse_is()
     {
-        using var app = AppProcess.Start("--size", "1280x720");
+        using var app = AppProcess.Start("--size", GameScreen.Size);
         string window = await Windows.Find(app);
         // A place on the meadow, below the cards, far from anything yellow.
         (int X, int Y)[] places = [(250, 640), (1030, 640)];
@@ -31,7 +30,7 @@ public sealed class PointerTests
         int[] seen = new int[places.Length];
         for (int attempt = 0; attempt < 100; attempt++)
         {
-            await Move(window, places[attempt % 2]);
+            await XDoTool.MoveTo(window, places[attempt % 2]);
             await Task.Delay(300, TestContext.Current.CancellationToken);
             var screen = await ScreenGrab.Take(app.Folder);
             int here = PointerTexels(screen, places[attempt % 2].X, places[attempt % 2].Y);
@@ -44,7 +43,4 @@ public sealed class PointerTests
         }
         Assert.Fail($"The pointer was not seen at both mouse positions (pointer texels: {string.Join(", ", seen)}). Log:\n" + string.Join("\n", app.LogLines()));
     }
-
-    private static Task<string> Move(string window, (int X, int Y) p) =>
-        XDoTool.Run("mousemove", "--sync", "--window", window, p.X.ToString(CultureInfo.InvariantCulture), p.Y.ToString(CultureInfo.InvariantCulture));
 }

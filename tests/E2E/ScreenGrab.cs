@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Peekaboo.Engine.Graphics;
 
 namespace Peekaboo.E2E;
@@ -14,5 +15,22 @@ public static class ScreenGrab
             ?? throw new InvalidDataException("The screen capture does not decode");
         File.Delete(file);
         return image;
+    }
+
+    /// <summary>
+    /// Captures the display every tenth of a second or so until a capture satisfies
+    /// <paramref name="condition"/>, and returns that capture; null once <paramref name="limit"/>
+    /// has passed without one (the caller says what it waited for).
+    /// </summary>
+    public static async Task<Texture?> Until(string folder, Func<Texture, bool> condition, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            var screen = await Take(folder);
+            if (condition(screen)) return screen;
+            if (clock.Elapsed > limit) return null;
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+        }
     }
 }

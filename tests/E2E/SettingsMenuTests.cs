@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
-using System.Reflection;
 using Peekaboo.Engine.Text;
 using Peekaboo.Game;
 using static Peekaboo.E2E.SettingsScreen;
@@ -18,7 +15,7 @@ public sealed class SettingsMenuTests
     [Fact]
     public async Task The_corner_button_opens_the_menu_whose_toggles_show_their_crosses_and_the_back_key_closes_it_then_quits()
     {
-        using var app = AppProcess.Start("--size", $"{Width}x{Height}");
+        using var app = AppProcess.Start("--size", GameScreen.Size);
         var (window, before, open) = await OpenMenu(app);
         float light = MeadowBrightness(before);
         Assert.InRange(MeadowBrightness(open), 0.5f * light, 0.7f * light);
@@ -33,7 +30,7 @@ public sealed class SettingsMenuTests
         }
 
         await Key(window, "Escape");
-        await WaitFor(app, s => MeadowBrightness(s) > 0.97f * light && Page3.All(c => BackAt(s, Card(c.X, c.Y)) == "orange dots"),
+        await WaitFor(app, s => MeadowBrightness(s) > 0.97f * light && GameScreen.Page3.All(c => BackAt(s, GameScreen.Card(c)) == "orange dots"),
             "the game again, undimmed, once the menu has closed");
         await Task.Delay(300, TestContext.Current.CancellationToken);
         await Key(window, "Escape");
@@ -43,13 +40,13 @@ public sealed class SettingsMenuTests
     [Fact]
     public async Task A_page_tile_builds_that_page_once_the_menu_has_gone()
     {
-        using var app = AppProcess.Start("--size", $"{Width}x{Height}");
+        using var app = AppProcess.Start("--size", GameScreen.Size);
         var (window, _, _) = await OpenMenu(app);
 
         await Click(window, Tile(1));
         // Page 1's four cards, where page 3 had none of its own; page 3's outer middle cards are gone.
-        var page1 = await WaitFor(app, s => Page1.All(c => BackAt(s, Card(c.X, c.Y)) == "orange dots"), "page 1's four backs");
-        Assert.All(new[] { (-17f, 0f), (17f, 0f) }, c => Assert.Null(BackAt(page1, Card(c.Item1, c.Item2))));
+        var page1 = await WaitFor(app, s => GameScreen.Page1.All(c => BackAt(s, GameScreen.Card(c)) == "orange dots"), "page 1's four backs");
+        Assert.All(new[] { (-17f, 0f), (17f, 0f) }, c => Assert.Null(BackAt(page1, GameScreen.Card(c))));
     }
 
     [Theory]
@@ -58,11 +55,11 @@ public sealed class SettingsMenuTests
     [InlineData("r2b4", "purple waves")]
     public async Task A_card_back_button_reloads_the_page_with_its_backs(string button, string back)
     {
-        using var app = AppProcess.Start("--size", $"{Width}x{Height}");
+        using var app = AppProcess.Start("--size", GameScreen.Size);
         var (window, _, _) = await OpenMenu(app);
 
         await Click(window, SmallButton(button));
-        await WaitFor(app, s => Page3.All(c => BackAt(s, Card(c.X, c.Y)) == back), "page 3 with " + back);
+        await WaitFor(app, s => GameScreen.Page3.All(c => BackAt(s, GameScreen.Card(c)) == back), "page 3 with " + back);
     }
 
     public static TheoryData<string, string, int, bool> Languages => new()
@@ -87,9 +84,10 @@ public sealed class SettingsMenuTests
         int width = HeadingInkWidth(open, small);
         Assert.InRange(width, 0.95f * expected, 1.02f * expected);
 
-        string file = Path.Combine(RepoRoot, "docs", "screenshots", $"settings-{code}-{(small ? "small" : "normal")}.png");
+        string file = Path.Combine(Repository.Root, "docs", "screenshots", $"settings-{code}-{(small ? "small" : "normal")}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        await Run("import", "-window", "root", "-crop", "760x400+260+85", "+repage", "-depth", "8", "png:" + file);
+        var (exit, _, error) = await Tool.Run("import", "imagemagick", ["-window", "root", "-crop", "760x400+260+85", "+repage", "-depth", "8", "png:" + file]);
+        Assert.True(exit == 0, "import failed: " + error);
     }
 
     /// <summary>
@@ -103,7 +101,7 @@ public sealed class SettingsMenuTests
         Environment.SetEnvironmentVariable("LC_ALL", locale);
         try
         {
-            var app = AppProcess.Start("--size", $"{Width}x{Height}");
+            var app = AppProcess.Start("--size", GameScreen.Size);
             // Written before the app has loaded its window and configuration; the heading's width
             // tells whether the stored mode was read.
             if (small)
@@ -121,33 +119,6 @@ public sealed class SettingsMenuTests
         }
     }
 
-    /// <summary>The font the app ships, beside its build.</summary>
-    private static Font ShippedFont
-    {
-        get
-        {
-            var appPath = typeof(SettingsMenuTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().First(a => a.Key == "PeekabooAppPath").Value!;
-            return new Font(File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(appPath)!, "Resources", "fonts", "Arial.ttf")), "Arial");
-        }
-    }
-
-    private static string RepoRoot
-    {
-        get
-        {
-            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-                if (File.Exists(Path.Combine(dir.FullName, "PeekabooPairs.sln"))) return dir.FullName;
-            throw new InvalidOperationException("The repository root was not found.");
-        }
-    }
-
-    private static async Task Run(string tool, params string[] args)
-    {
-        var info = new ProcessStartInfo(tool) { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        using var process = Process.Start(info)!;
-        string error = await process.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
-        await process.WaitForExitAsync(TestContext.Current.CancellationToken);
-        Assert.True(process.ExitCode == 0, tool + " failed: " + error);
-    }
+    /// <summary>The font the app ships.</summary>
+    private static Font ShippedFont => new(File.ReadAllBytes(AppProcess.ShippedFontPath), "Arial");
 }

@@ -1,41 +1,19 @@
-using System.Diagnostics;
-using System.Globalization;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Game;
 
 namespace Peekaboo.E2E;
 
 /// <summary>
-/// The settings menu and the page as the player sees them in a 1280 × 720 window: where things
-/// show on screen, worked out from the fixed geometry (the camera at z = −100 with a 60° vertical
-/// field of view, the menu 18.5 in front of it turned to face it, its buttons 0.2 nearer still),
-/// what colour a card back shows, and the player's clicks and keys.
+/// The settings menu and the page as the player sees them in the window (<see cref="GameScreen"/>):
+/// where the menu's buttons and heading show, what colour a card back shows, and the player's
+/// clicks and keys.
 /// </summary>
 internal static class SettingsScreen
 {
-    public const int Width = 1280, Height = 720;
-
     private static readonly float Tan30 = MathF.Tan(MathF.PI / 6f);
 
-    /// <summary>Depth of the menu's plane, where its texts stand: 18.5.</summary>
-    private const float MenuDepth = 100f + l.menu_z;
-
-    /// <summary>Depth of the menu's buttons, 0.2 in front of its dialog.</summary>
-    private const float ButtonDepth = MenuDepth - 0.2f;
-
-    /// <summary>Depth of the cards.</summary>
-    private const float CardDepth = 48.379f;
-
-    /// <summary>Where the world point (x, y) at <paramref name="depth"/> in front of the camera shows, in pixels from the top-left corner.</summary>
-    public static (int X, int Y) Project(float x, float y, float depth)
-    {
-        float halfHeight = depth * Tan30;
-        float halfWidth = halfHeight * Width / Height;
-        return ((int)MathF.Round(Width / 2f * (1 + x / halfWidth)), (int)MathF.Round(Height / 2f * (1 - y / halfHeight)));
-    }
-
-    /// <summary>Pixels per world unit on the menu's plane.</summary>
-    public static float MenuPixelsPerUnit => Height / 2f / (MenuDepth * Tan30);
+    /// <summary>Where the mouse waits between presses, off the menu and the cards: near the bottom-right corner.</summary>
+    private static readonly (int X, int Y) Corner = (GameScreen.Width - 5, GameScreen.Height - 5);
 
     /// <summary>The in-game menu button: 2.2 inside the top-left corner of the view 39 in front of the camera.</summary>
     public static (int X, int Y) CornerButton
@@ -43,17 +21,17 @@ internal static class SettingsScreen
         get
         {
             float halfHeight = CreateButtons.button_depth * Tan30;
-            float halfWidth = halfHeight * Width / Height;
-            return Project(-halfWidth + CreateButtons.corner_inset, halfHeight - CreateButtons.corner_inset, CreateButtons.button_depth);
+            float halfWidth = halfHeight * GameScreen.Width / GameScreen.Height;
+            return GameScreen.Project(-halfWidth + CreateButtons.corner_inset, halfHeight - CreateButtons.corner_inset, CreateButtons.button_depth);
         }
     }
 
     /// <summary>Page tile <paramref name="page"/> (1 to 10): five columns from −6.346 to 6, rows 2.646 and 0.246 high.</summary>
     public static (int X, int Y) Tile(int page) =>
-        Project(-6.346f + (page - 1) % 5 * 12.346f / 4f, page <= 5 ? 2.646f : 0.246f, ButtonDepth);
+        GameScreen.Project(-6.346f + (page - 1) % 5 * 12.346f / 4f, page <= 5 ? 2.646f : 0.246f, GameScreen.ButtonDepth);
 
     /// <summary>The small buttons of the bottom row, 1.556 below the menu's centre, by node name.</summary>
-    public static (int X, int Y) SmallButton(string name) => Project(name switch
+    public static (int X, int Y) SmallButton(string name) => GameScreen.Project(name switch
     {
         "r2b1" => -5.14f,
         "r2b2" => -3.86f,
@@ -62,25 +40,15 @@ internal static class SettingsScreen
         "r2b10" => 3.82f,
         "r2b11" => 5.10f,
         _ => throw new ArgumentException("no small button " + name, nameof(name)),
-    }, -1.556f, ButtonDepth);
+    }, -1.556f, GameScreen.ButtonDepth);
 
     /// <summary>A small button's half width and half height in pixels: 1.32 by 0.989 world units.</summary>
-    public static (int W, int H) SmallButtonHalf => ((int)(0.66f * MenuPixelsPerUnit * 18.5f / 18.3f), (int)(0.494f * MenuPixelsPerUnit * 18.5f / 18.3f));
+    public static (int W, int H) SmallButtonHalf => ((int)(0.66f * GameScreen.MenuPixelsPerUnit * 18.5f / 18.3f), (int)(0.494f * GameScreen.MenuPixelsPerUnit * 18.5f / 18.3f));
 
     /// <summary>The heading's centre line: 4.35 above the menu's centre, or 5.531 in small-screen mode; its world scale 0.163 or 0.184.</summary>
     public static (int Y, float EmPixels) Heading(bool small) =>
-        (Project(0f, small ? 3.7f * Settings.small_scale + Settings.small_shift + 0.65f : 4.35f, MenuDepth).Y,
-         0.163f * (small ? Settings.small_scale : 1f) * MenuTextSize.CharacterSize * MenuPixelsPerUnit);
-
-    /// <summary>A card of the page at layout position (x, y).</summary>
-    public static (int X, int Y) Card(float x, float y) => Project(x, y, CardDepth);
-
-    /// <summary>Page 1's cards: 2 × 2.</summary>
-    public static readonly (float X, float Y)[] Page1 = [(-8.5f, 7.58625f), (8.5f, 7.58625f), (-8.5f, -7.58625f), (8.5f, -7.58625f)];
-
-    /// <summary>Page 3's cards: 4 × 3.</summary>
-    public static readonly (float X, float Y)[] Page3 =
-        [.. from y in new[] { 10.115f, 0f, -10.115f } from x in new[] { -17f, -5.6666665f, 5.6666665f, 17f } select (x, y)];
+        (GameScreen.Project(0f, small ? 3.7f * Settings.small_scale + Settings.small_shift + 0.65f : 4.35f, GameScreen.MenuDepth).Y,
+         0.163f * (small ? Settings.small_scale : 1f) * MenuTextSize.CharacterSize * GameScreen.MenuPixelsPerUnit);
 
     /// <summary>The four card-back styles by their look, with the mean colour of their patterned part.</summary>
     public static readonly (string Name, Color32 Colour)[] Backs =
@@ -149,11 +117,11 @@ internal static class SettingsScreen
     public static int HeadingInkWidth(Texture screen, bool small)
     {
         var (y, em) = Heading(small);
-        int half = (int)(em * 0.4f), left = Width, right = -1;
+        int half = (int)(em * 0.4f), left = GameScreen.Width, right = -1;
         // Inside the dialog: 18.2 units wide, 1.13 times that in small-screen mode.
-        int reach = (int)(9f * MenuPixelsPerUnit * (small ? Settings.small_scale : 1f));
+        int reach = (int)(9f * GameScreen.MenuPixelsPerUnit * (small ? Settings.small_scale : 1f));
         for (int dy = -half; dy <= half; dy++)
-            for (int x = Width / 2 - reach; x < Width / 2 + reach; x++)
+            for (int x = GameScreen.Width / 2 - reach; x < GameScreen.Width / 2 + reach; x++)
             {
                 var p = screen.GetPixel(x, y + dy);
                 if (p.R <= 225 || p.G <= 225 || p.B <= 225) continue;
@@ -166,10 +134,10 @@ internal static class SettingsScreen
     /// <summary>A real press at a screen point (down, a short hold, up), then the mouse moves off to the bottom-right corner.</summary>
     public static async Task Click(string window, (int X, int Y) at)
     {
-        await XDoTool.Run("mousemove", "--sync", "--window", window, Text(at.X), Text(at.Y));
+        await XDoTool.MoveTo(window, at);
         await Task.Delay(150, TestContext.Current.CancellationToken);
         await XDoTool.Run("mousedown", "1", "sleep", "0.05", "mouseup", "1");
-        await XDoTool.Run("mousemove", "--sync", "--window", window, Text(Width - 5), Text(Height - 5));
+        await XDoTool.MoveTo(window, Corner);
     }
 
     public static Task<string> Key(string window, string key) => XDoTool.Run("key", "--window", window, key);
@@ -177,23 +145,17 @@ internal static class SettingsScreen
     /// <summary>Screen captures until <paramref name="condition"/> holds; the capture that held, or a failure naming <paramref name="what"/>.</summary>
     public static async Task<Texture> WaitFor(AppProcess app, Func<Texture, bool> condition, string what, double seconds = 20)
     {
-        var clock = Stopwatch.StartNew();
-        while (true)
-        {
-            var screen = await ScreenGrab.Take(app.Folder);
-            if (condition(screen)) return screen;
-            if (clock.Elapsed.TotalSeconds > seconds)
-                Assert.Fail($"The screen never showed {what}. Log:\n" + string.Join("\n", app.LogLines()));
-            await Task.Delay(100, TestContext.Current.CancellationToken);
-        }
+        var screen = await ScreenGrab.Until(app.Folder, condition, TimeSpan.FromSeconds(seconds));
+        Assert.True(screen is not null, $"The screen never showed {what}. Log:\n" + string.Join("\n", app.LogLines()));
+        return screen;
     }
 
     /// <summary>Waits for page 3 of a fresh install with its orange backs, then opens the settings menu with the corner button and waits until it stands open.</summary>
     public static async Task<(string Window, Texture Before, Texture Open)> OpenMenu(AppProcess app)
     {
         string window = await Windows.Find(app);
-        await XDoTool.Run("mousemove", "--sync", "--window", window, Text(Width - 5), Text(Height - 5));
-        var before = await WaitFor(app, s => Page3.All(c => BackAt(s, Card(c.X, c.Y)) == "orange dots"), "page 3's twelve orange backs", 60);
+        await XDoTool.MoveTo(window, Corner);
+        var before = await WaitFor(app, s => GameScreen.Page3.All(c => BackAt(s, GameScreen.Card(c)) == "orange dots"), "page 3's twelve orange backs", 60);
         await Click(window, CornerButton);
         float light = MeadowBrightness(before);
         // The menu grows in over the same half second of game time in which the backdrop darkens
@@ -201,6 +163,4 @@ internal static class SettingsScreen
         var open = await WaitFor(app, s => MeadowBrightness(s) < 0.62f * light, "the menu's darkened backdrop");
         return (window, before, open);
     }
-
-    private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

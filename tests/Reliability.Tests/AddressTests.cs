@@ -9,13 +9,9 @@ namespace Peekaboo.Reliability.Tests;
 /// </summary>
 public sealed class AddressTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("peekaboo-urls-").FullName;
+    private readonly TempDirectory _folder = new();
 
-    public void Dispose()
-    {
-        try { Directory.Delete(_folder, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => _folder.Dispose();
 
     public static TheoryData<string, bool> Addresses => new()
     {
@@ -45,8 +41,8 @@ public sealed class AddressTests : IDisposable
     public void The_handler_gets_the_address_as_its_one_argument_and_no_shell_runs(string url)
     {
         // A stand-in for the desktop's handler that writes down exactly the arguments it got.
-        string handler = Path.Combine(_folder, OperatingSystem.IsMacOS() ? "open" : "xdg-open");
-        string got = Path.Combine(_folder, "args");
+        string handler = Path.Combine(_folder.Path, OperatingSystem.IsMacOS() ? "open" : "xdg-open");
+        string got = Path.Combine(_folder.Path, "args");
         File.WriteAllText(handler, "#!/bin/sh\nfor a in \"$@\"; do printf '%s\\n' \"$a\"; done > \"" + got + "\"\n");
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
             File.SetUnixFileMode(handler, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
@@ -62,7 +58,7 @@ public sealed class AddressTests : IDisposable
         string? path = Environment.GetEnvironmentVariable("PATH");
         try
         {
-            Environment.SetEnvironmentVariable("PATH", _folder + Path.PathSeparator + path);
+            Environment.SetEnvironmentVariable("PATH", _folder.Path + Path.PathSeparator + path);
             Assert.True(UrlLauncher.Open(url, new Log()));
             for (int i = 0; i < 100 && !File.Exists(got); i++) Thread.Sleep(50);
             Thread.Sleep(100);
@@ -79,10 +75,8 @@ public sealed class AddressTests : IDisposable
     [Fact]
     public void A_refused_address_is_logged_and_not_handed_over()
     {
-        var lines = new List<string>();
-        var log = new Log();
-        log.MessageReceived += (m, _, _) => lines.Add(m);
-        Assert.False(UrlLauncher.Open("file:///etc/passwd", log));
-        Assert.Single(lines, l => l.Contains("Refused", StringComparison.Ordinal));
+        var log = new LogRecorder();
+        Assert.False(UrlLauncher.Open("file:///etc/passwd", log.Log));
+        Assert.Single(log.Lines, l => l.Message.Contains("Refused", StringComparison.Ordinal));
     }
 }

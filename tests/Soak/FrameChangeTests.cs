@@ -107,8 +107,8 @@ public sealed class FrameChangeTests
     [Fact]
     public void The_game_at_rest_shows_nothing_new_and_a_turned_card_or_an_opened_menu_does_until_it_settles()
     {
-        var folder = Directory.CreateTempSubdirectory("peekaboo-idle-").FullName;
-        using var session = new Session(Path.Combine(folder, "prefs.json"), 5, new Session.Screen(1280, 720, 96f, "English"));
+        using var folder = new TempDirectory();
+        using var session = new Session(Path.Combine(folder.Path, "prefs.json"), 5, new Session.Screen(1280, 720, 96f, "English"));
         session.Start();
         var change = new FrameChange();
         bool Frame()

@@ -52,35 +52,27 @@ internal sealed class SoakRun(int seed, long frames)
     /// <summary>Runs the soak; throws <see cref="SoakFault"/> with the seed, the frame and the player's last actions on the first broken rule.</summary>
     public void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("peekaboo-soak-").FullName;
-        string prefs = Path.Combine(folder, "prefs.json");
+        using var folder = new TempDirectory();
+        string prefs = Path.Combine(folder.Path, "prefs.json");
         var player = new Player(_rng, _tally);
         var invariants = new Invariants(_tally);
-        try
+        for (int run = 1; Frames < frames; run++)
         {
-            for (int run = 1; Frames < frames; run++)
+            if (run > 1 && _rng.Next(3) == 0)
             {
-                if (run > 1 && _rng.Next(3) == 0)
-                {
-                    File.Delete(prefs);
-                    _tally.Count("fresh installs");
-                }
-                var screen = Screens[_rng.Next(Screens.Length)];
-                using var session = new Session(prefs, _rng.Next(), screen);
-                _tally.Count("app starts");
-                _tally.Saw("screens", $"{screen.Width}x{screen.Height} at {screen.Dpi} dpi");
-                player.Reset();
-                invariants.NewSession();
-                _menusSeen.Clear();
-                _gatesDecided.Clear();
-                (_opened, _finished, _firstCard, _input) = (0, 0, null, glg.input);
-                Play(session, run, player, invariants);
+                File.Delete(prefs);
+                _tally.Count("fresh installs");
             }
-        }
-        finally
-        {
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
+            var screen = Screens[_rng.Next(Screens.Length)];
+            using var session = new Session(prefs, _rng.Next(), screen);
+            _tally.Count("app starts");
+            _tally.Saw("screens", $"{screen.Width}x{screen.Height} at {screen.Dpi} dpi");
+            player.Reset();
+            invariants.NewSession();
+            _menusSeen.Clear();
+            _gatesDecided.Clear();
+            (_opened, _finished, _firstCard, _input) = (0, 0, null, glg.input);
+            Play(session, run, player, invariants);
         }
     }
 

@@ -12,8 +12,6 @@ namespace Peekaboo.Game.Tests.Assets;
 /// </summary>
 public class NamedAssetsTests
 {
-    private static readonly string Root = AppContext.BaseDirectory;
-
     public static TheoryData<string, string> Resources => new()
     {
         { "interface.pak/interfaceb", "raw" },
@@ -43,7 +41,7 @@ public class NamedAssetsTests
     [MemberData(nameof(Resources))]
     public void Each_named_resource_loads_as_its_kind(string path, string kind)
     {
-        var store = new ResourceStore(Path.Combine(Root, "Resources"), new Log());
+        var store = new ResourceStore(ResourceStore.DefaultRoot, new Log());
         object? loaded = kind switch
         {
             "raw" => store.Load<RawData>(path) is { } raw && Texture.FromEncoded(raw.Bytes) is { Width: 2048, Height: 2048 } ? raw : null,
@@ -71,7 +69,7 @@ public class NamedAssetsTests
     [MemberData(nameof(BundleAssets))]
     public void Each_named_bundle_asset_loads_as_its_kind(string bundleFile, string name, string kind)
     {
-        var bundle = AssetBundle.LoadFromMemory(File.ReadAllBytes(Path.Combine(Root, "bundles", bundleFile)), out var error);
+        var bundle = AssetBundle.LoadFromMemory(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "bundles", bundleFile)), out var error);
         Assert.True(bundle is not null, error);
         object? loaded = kind switch
         {

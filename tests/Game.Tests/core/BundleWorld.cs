@@ -1,11 +1,6 @@
 using System.Diagnostics;
-using System.Numerics;
-using Peekaboo.Engine.Assets;
-using Peekaboo.Engine.Graphics;
-using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Scene;
-using Peekaboo.Engine.Storage;
 
 namespace Peekaboo.Game.Tests.Core;
 
@@ -14,33 +9,24 @@ namespace Peekaboo.Game.Tests.Core;
 /// fills with the repo's real bundles or with broken files, the repo's resources, a camera and a
 /// fresh configuration, with the statics the loaders and the sounds touch put back.
 /// </summary>
-internal sealed class BundleWorld : IDisposable
+internal sealed class BundleWorld : GameTestWorld
 {
     /// <summary>The longest a test waits for a background file read.</summary>
     private static readonly TimeSpan ReadTimeout = TimeSpan.FromSeconds(30);
 
     public BundleWorld(int width = 1280, int height = 720)
+        : base(RepoResources, width, height)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "peekaboo-bundles-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Folder, "bundles"));
-        GameStatics.reset_for_tests();
-        Host = new HeadlessHost(width, height, 96f, Folder);
-        World.Prefs = new PreferenceStore(Path.Combine(Folder, "prefs"), World.Log);
-        World.Resources = new ResourceStore(RootHarness.ResourcesRoot, World.Log);
-        var camera = new Node(World, "camera") { LocalPosition = new Vector3(0, 0, -100) };
-        camera.AddComponent<Camera>().FieldOfView = 60f;
+        AddCamera();
         appg.cfg = new Config();
     }
-
-    public string Folder { get; }
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
 
     /// <summary>The path that the desktop build reads the bundle <paramref name="name"/> from.</summary>
     public string PathOf(string name) => Folder + "/bundles/" + name;
 
     /// <summary>The repo's bundle <paramref name="name"/> ("app" or "music").</summary>
-    public static string RealBundle(string name) => Path.Combine(RootHarness.RepoRoot, "assets", "bundles", name);
+    public static string RealBundle(string name) => Path.Combine(Repository.Root, "assets", "bundles", name);
 
     /// <summary>Copies the repo's bundle <paramref name="real"/> into the data folder as <paramref name="name"/>.</summary>
     public BundleWorld With(string real, string? name = null)
@@ -71,16 +57,7 @@ internal sealed class BundleWorld : IDisposable
     }
 
     /// <summary>Steps until the loader has finished its read, well or badly.</summary>
-    public void Settle(BundleLoader loader) =>
-        StepUntil(() => loader.complete || Host.LogLines.Any(e => e.Type == LogType.Error));
+    public void Settle(BundleLoader loader) => StepUntil(() => loader.complete || Errors.Any());
 
-    public IEnumerable<string> Errors => Host.LogLines.Where(e => e.Type == LogType.Error).Select(e => e.Message);
-
-    public void Dispose()
-    {
-        World.Current = null;
-        GameStatics.reset_for_tests();
-        try { Directory.Delete(Folder, recursive: true); }
-        catch (IOException) { }
-    }
+    public IEnumerable<string> Errors => LogMessages(LogType.Error);
 }

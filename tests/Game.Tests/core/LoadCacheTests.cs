@@ -95,7 +95,7 @@ public sealed class LoadCacheTests
             Assert.Equal(material.RenderQueue + offset, f.Material.RenderQueue);
         }
         // The store's own material is left as it was loaded.
-        var fresh = new ResourceStore(RootHarness.ResourcesRoot, h.World.Log).Load<Material>("fonts/Arial")!;
+        var fresh = new ResourceStore(GameTestWorld.RepoResources, h.World.Log).Load<Material>("fonts/Arial")!;
         Assert.Equal(fresh.Color, material.Color);
         Assert.Equal(fresh.RenderQueue, material.RenderQueue);
     }

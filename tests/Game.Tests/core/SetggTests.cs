@@ -1,5 +1,3 @@
-using Peekaboo.Game.Tests.Persist;
-
 namespace Peekaboo.Game.Tests.Core;
 
 public sealed class SetggTests : IDisposable
@@ -27,7 +25,7 @@ public sealed class SetggTests : IDisposable
     [InlineData("", "NONE", 99)]
     public void The_edition_gives_the_product_and_its_number(string prj, string product, int id)
     {
-        opt.reset_for_tests(PersistWorld.Build(prj: prj));
+        opt.reset_for_tests(opt.compiled with { prj = prj });
 
         Assert.Equal((product, id), (setgg.PRODUCT(), setgg.PRODUCT_ID("none")));
     }
@@ -38,7 +36,7 @@ public sealed class SetggTests : IDisposable
     [InlineData("oskeri", 21)]
     public void A_named_edition_gives_its_own_number_in_any_build(string name, int id)
     {
-        opt.reset_for_tests(PersistWorld.Build(prj: "vessa"));
+        opt.reset_for_tests(opt.compiled with { prj = "vessa" });
 
         Assert.Equal(id, setgg.PRODUCT_ID(name));
     }
@@ -54,7 +52,7 @@ public sealed class SetggTests : IDisposable
     [InlineData("android", "Google", true, true)]
     public void Rate_prompt_and_parental_gate_follow_platform_and_store(string platform, string store, bool rate, bool kidsProtect)
     {
-        opt.reset_for_tests(PersistWorld.Build(platform: platform, store: store));
+        opt.reset_for_tests(opt.compiled with { platform = platform, store = store });
 
         Assert.Equal((rate, kidsProtect), (setgg.RATE(), setgg.KIDS_PROTECT()));
     }
@@ -65,7 +63,7 @@ public sealed class SetggTests : IDisposable
     [InlineData("m", "google", false, false)]
     public void Debug_and_steam_are_exact_tests(string debug, string store, bool isDebug, bool steam)
     {
-        opt.reset_for_tests(PersistWorld.Build(debug: debug, store: store));
+        opt.reset_for_tests(opt.compiled with { debug = debug, store = store });
 
         Assert.Equal((isDebug, steam), (setgg.DEBUG(), setgg.STEAM()));
     }

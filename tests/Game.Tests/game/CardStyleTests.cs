@@ -69,13 +69,10 @@ public sealed class CardStyleTests
         glg.input = input;
 
         // The grid's first column and first row: the top-left card, left of the centre on screen.
-        var screen = h.Camera.WorldToScreenPoint(new Vector3(-8.5f, 7.58625f, -51.621f));
+        var screen = h.OnScreen(new Vector3(-8.5f, 7.58625f, -51.621f));
         Assert.True(screen.X < 640f && screen.Y > 360f);
-        h.Host.MoveMouse(screen.X, screen.Y);
-        h.Host.Input.Click();
-        h.Host.Step();
 
-        var hit = h.World.PointerTarget!.GetComponent<MemCard>()!;
+        var hit = h.ClickAt(screen)!.GetComponent<MemCard>()!;
         Assert.Equal(new Vector3(8.5f, 7.58625f, 0.5f), hit.Node.LocalPosition);
         Assert.True(hit.card_open);
         Assert.Equal(hit.card_num, gl.card_selected);

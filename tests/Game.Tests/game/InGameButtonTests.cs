@@ -31,7 +31,7 @@ public sealed class InGameButtonTests
         Assert.Equal(new Vector2(4f, 4f), size);
         Assert.NotNull(button.GetComponent<MeshCollider>());
         Assert.Same(app.mat_but, MenuView.ShownMaterial(button));
-        Assert.Equal(a_interface.settings, ShownRect(w, button));
+        Assert.Equal(a_interface.settings, MenuView.ShownRect(w, button));
         Assert.Equal(InterfaceButton.Type.Menu, button.GetComponent<InterfaceButton>()!.type);
 
         Assert.Same(w.MenuRoot, w.World.Scene.Find("menu"));
@@ -59,7 +59,7 @@ public sealed class InGameButtonTests
         w.Host.Step();
 
         Assert.Equal(opens, w.Menu is not null);
-        var click = w.World.Audio.Played.Where(p => p.Clip == app.snd_button!.Name).ToArray();
+        var click = w.ClickSounds;
         Assert.Equal(opens ? 1 : 0, click.Length);
         if (opens) Assert.Equal(InterfaceButton.click_volume, click[0].Volume);
     }
@@ -95,15 +95,5 @@ public sealed class InGameButtonTests
         }, "the new corner", seconds: 2.1f);
         Assert.All(seen.SkipLast(1), s => Assert.True(Vector2.Distance(s.Where, before) < Near, $"at {s.Time} s the button stood at {s.Where}"));
         Assert.InRange(seen[^1].Time, 0.9f, 2.05f);
-    }
-
-    /// <summary>The atlas rectangle a quad shows, read at the corners the camera shows top-left and bottom-right.</summary>
-    private static float[] ShownRect(SettingsWorld w, Peekaboo.Engine.Scene.Node quad)
-    {
-        var screen = MenuView.Corners(quad).Select(p => w.Camera.WorldToScreenPoint(p)).ToArray();
-        var uv = quad.GetComponent<Peekaboo.Engine.Graphics.MeshHolder>()!.SharedMesh!.Uv;
-        int topLeft = Enumerable.Range(0, screen.Length).MaxBy(i => screen[i].Y - screen[i].X);
-        int bottomRight = Enumerable.Range(0, screen.Length).MaxBy(i => screen[i].X - screen[i].Y);
-        return [uv[topLeft].X, uv[bottomRight].Y, uv[bottomRight].X, uv[topLeft].Y];
     }
 }

@@ -57,14 +57,14 @@ public sealed class CursorMessageTests
 
         w.Tap(button);
         Assert.Equal([command], calls);
-        var click = Assert.Single(w.Clicks);
+        var click = Assert.Single(w.ClickSounds);
         Assert.Equal(0.95f, click.Volume);
 
         glg.lock_back = true; // a menu is open
         w.Host.Step();
         w.Tap(button);
         Assert.Single(calls);
-        Assert.Single(w.Clicks);
+        Assert.Single(w.ClickSounds);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class CursorMessageTests
         w.Input.PadDown(GamepadButton.Start);
         w.Host.Step();
         Assert.Equal(3, opened);
-        Assert.Equal(3, w.Clicks.Length);
+        Assert.Equal(3, w.Clicks);
     }
 
     /// <summary>The game's cursor, with its two menu commands recorded.</summary>

@@ -1,13 +1,9 @@
 using System.Numerics;
-using Peekaboo.Engine.Assets;
-using Peekaboo.Engine.Audio;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Input;
 using Peekaboo.Engine.Scene;
-using Peekaboo.Engine.Storage;
 using Peekaboo.Game.Tests.Core;
-using Peekaboo.Game.Tests.Game;
 
 namespace Peekaboo.Game.Tests.Input;
 
@@ -17,37 +13,23 @@ namespace Peekaboo.Game.Tests.Input;
 /// built up to a dealt page whose cards have started. The game bundle stands in as a ready
 /// loader; music and in-game buttons stay empty. Every static the cursor touches starts fresh.
 /// </summary>
-internal sealed class CursorWorld : IDisposable
+internal sealed class CursorWorld : GameTestWorld
 {
     /// <summary>The log lines the cursor writes.</summary>
     private static readonly string[] CursorLines = ["Touch", "Mouse", "Controller", "click", "click up"];
 
-    private readonly string _folder;
-
     /// <param name="cursor">The cursor's factory, or null for the game's own.</param>
     public CursorWorld(int width = 1280, int height = 720, Action<Node>? cursor = null)
+        : base(RepoResources, width, height)
     {
-        _folder = Path.Combine(Path.GetTempPath(), "peekaboo-cursor-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        GameStatics.reset_for_tests();
-
-        Host = new HeadlessHost(width, height, 96f, _folder);
         World.Random.Seed(11);
-        World.Prefs = new PreferenceStore(Path.Combine(_folder, "prefs"), World.Log);
-        World.Resources = new ResourceStore(RootHarness.ResourcesRoot, World.Log);
-        GameSeams.assets_loader = static node => node.AddComponent<ReadyAssetsLoader>();
+        GameSeams.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
         GameSeams.music_loader = static _ => { };
         GameSeams.buttons = static _ => { };
         GameSeams.cursor = cursor;
-        FirstScene.Build(World);
-
-        Host.Step(); // the root builds the scene
-        Host.Step(); // the cursor starts, the page is dealt
-        Host.Step(); // the cards start
+        BuildGame(); // the cursor starts on the frame that deals the page
     }
 
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
     public ScriptedInput Input => Host.Input;
     public Node CursorNode => World.Scene.Find("cursor")!;
     public BaseCursor Cursor => CursorNode.GetComponent<BaseCursor>()!;
@@ -58,18 +40,6 @@ internal sealed class CursorWorld : IDisposable
     /// <summary>Cursor log lines written so far, in order.</summary>
     public string[] Lines => Host.LogLines.Select(e => e.Message).Where(CursorLines.Contains).ToArray();
 
-    /// <summary>The one-shots of the button click played so far.</summary>
-    public PlayedSound[] Clicks => World.Audio.Played.Where(p => p.Clip == app.snd_button!.Name).ToArray();
-
-    public MemCard Card(int number) => World.Scene.Find("p" + number)!.GetComponent<MemCard>()!;
-
-    /// <summary>Where <paramref name="node"/>'s origin appears on screen, in pixels.</summary>
-    public Vector2 ScreenOf(Node node)
-    {
-        var p = World.MainCamera!.WorldToScreenPoint(node.Position);
-        return new Vector2(p.X, p.Y);
-    }
-
     /// <summary>
     /// A quad with a <see cref="ProbeButton"/> 30 units in front of the camera (before the
     /// cards), centred on the screen point <paramref name="screen"/>.
@@ -77,7 +47,7 @@ internal sealed class CursorWorld : IDisposable
     public ProbeButton Probe(Vector2 screen)
     {
         var node = Primitives.CreateQuad(World, "probe");
-        var ray = World.MainCamera!.ScreenPointToRay(screen);
+        var ray = Camera.ScreenPointToRay(screen);
         node.Position = ray.GetPoint((-70f - ray.Origin.Z) / ray.Direction.Z);
         node.LocalScale = new Vector3(3f, 3f, 1f);
         return node.AddComponent<ProbeButton>();
@@ -139,14 +109,6 @@ internal sealed class CursorWorld : IDisposable
         if (down) Input.KeyDown(key);
         else Input.KeyUp(key);
         return down;
-    }
-
-    public void Dispose()
-    {
-        World.Current = null;
-        GameStatics.reset_for_tests();
-        try { Directory.Delete(_folder, recursive: true); }
-        catch (IOException) { }
     }
 }
 

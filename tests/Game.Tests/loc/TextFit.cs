@@ -1,3 +1,4 @@
+using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Text;
 
 namespace Peekaboo.Game.Tests.Loc;
@@ -25,7 +26,7 @@ namespace Peekaboo.Game.Tests.Loc;
 internal static class TextFit
 {
     private static readonly Lazy<Font> font = new(() =>
-        new Font(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Resources", "fonts", "Arial.ttf")), "Arial"));
+        new Font(File.ReadAllBytes(Path.Combine(ResourceStore.DefaultRoot, "fonts", "Arial.ttf")), "Arial"));
 
     /// <summary>The language numbers that the selection can choose, so the only rows ever shown.</summary>
     public static readonly int[] ShownLanguages = [0, 1, 2, 3, 4];

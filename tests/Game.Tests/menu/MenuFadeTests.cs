@@ -31,7 +31,7 @@ public sealed class MenuFadeTests
         using var w = new MenuWorld();
         var menu = w.Open<TestMenu>();
         w.At(w.Now, 0.6f);
-        var node = Pick(menu, widget);
+        var node = menu.Widget(widget);
         Assert.Equal(shown, Alpha(node), 1e-5f);
 
         if (preset is float p) l.set_mesh_alpha(node, p);
@@ -83,19 +83,4 @@ public sealed class MenuFadeTests
         Assert.True(menu.IsDestroyed);
         Assert.Empty(w.UnderRoot("bg"));
     }
-
-    private static Node Pick(TestMenu menu, string widget) => widget switch
-    {
-        "close" => menu.CloseButton,
-        "other" => menu.Other,
-        "box" => menu.Box,
-        "bg" => menu.Bg,
-        "picture" => menu.Picture,
-        "icon" => menu.Icon,
-        "title" => menu.Title,
-        "title shadow" => Shadow(menu.Title),
-        "label" => menu.Label,
-        "label shadow" => Shadow(menu.Label),
-        _ => throw new ArgumentException(widget),
-    };
 }

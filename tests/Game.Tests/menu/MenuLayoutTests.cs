@@ -31,7 +31,7 @@ public sealed class MenuLayoutTests
     public void A_quad_widget_stands_where_its_convention_puts_it(string widget, float x, float y, float z, float width, float height)
     {
         using var w = Opened(out var menu);
-        var (centre, size) = Extent(Pick(menu, widget));
+        var (centre, size) = Extent(menu.Widget(widget));
         var expected = new Vector3(x, y, z);
         Assert.True(Vector3.Distance(expected, centre) < 1e-4f, $"{widget} at {centre}, expected {expected}");
         Assert.True(Vector2.Distance(w.OnScreen(expected), w.OnScreen(centre)) < 0.05f);
@@ -100,7 +100,7 @@ public sealed class MenuLayoutTests
         using var w = Opened(out var menu);
         var layers = new[]
         {
-            new[] { w.Card },
+            new[] { w.CardStandIn },
             new[] { w.Backdrop! },
             new[] { menu.Bg },
             new[] { menu.CloseButton, menu.Other },
@@ -123,7 +123,7 @@ public sealed class MenuLayoutTests
     public void Every_picture_shows_upright_and_unmirrored(string widget)
     {
         using var w = Opened(out var menu);
-        var quad = Pick(menu, widget);
+        var quad = menu.Widget(widget);
         var rect = quad.GetComponent<MeshHolder>()!.SharedMesh!.Uv;
         float[] expected = [rect[0].X, rect[0].Y, rect[3].X, rect[3].Y];
         Assert.True(expected[0] < expected[2] && expected[1] < expected[3]);
@@ -176,15 +176,4 @@ public sealed class MenuLayoutTests
         Assert.Equal(Vector3.One, menu.Node.LocalScale);
         return w;
     }
-
-    private static Node Pick(TestMenu menu, string widget) => widget switch
-    {
-        "close" => menu.CloseButton,
-        "other" => menu.Other,
-        "box" => menu.Box,
-        "bg" => menu.Bg,
-        "picture" => menu.Picture,
-        "icon" => menu.Icon,
-        _ => throw new ArgumentException(widget),
-    };
 }

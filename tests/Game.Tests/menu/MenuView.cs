@@ -2,6 +2,7 @@ using System.Numerics;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Text;
+using Peekaboo.Game.Tests.Core;
 
 namespace Peekaboo.Game.Tests.Menu;
 
@@ -37,7 +38,7 @@ internal static class MenuView
     /// The atlas rectangle (x0, y0, x1, y1) a quad shows, read at the vertices the camera shows
     /// top-left and bottom-right: a picture shown mirrored or upside down gives swapped coordinates.
     /// </summary>
-    public static float[] ShownRect(MenuWorld w, Node quad)
+    public static float[] ShownRect(GameTestWorld w, Node quad)
     {
         var screen = Corners(quad).Select(w.OnScreen).ToArray();
         var uv = quad.GetComponent<MeshHolder>()!.SharedMesh!.Uv;

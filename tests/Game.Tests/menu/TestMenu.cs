@@ -40,6 +40,22 @@ internal class TestMenu : BaseMenu
         l.uv_qremap(Box, a_menu.set_checked);
     }
 
+    /// <summary>A widget by its short name: a button, the backdrop, a picture, a text or a text's shadow.</summary>
+    public Node Widget(string name) => name switch
+    {
+        "close" => CloseButton,
+        "other" => Other,
+        "box" => Box,
+        "bg" => Bg,
+        "picture" => Picture,
+        "icon" => Icon,
+        "title" => Title,
+        "title shadow" => MenuView.Shadow(Title),
+        "label" => Label,
+        "label shadow" => MenuView.Shadow(Label),
+        _ => throw new ArgumentException("no widget " + name, nameof(name)),
+    };
+
     protected override void MenuUpdate() => Updates++;
 
     protected override void MenuDestroy() => Destroys++;

@@ -19,14 +19,10 @@ public sealed class AboutTests
         using var w = new MenuWorld();
         opt.reset_for_tests(opt.compiled with { prj = prj });
         ShareConfig.language_num = lang;
-        try
-        {
-            var about = Shown<About>(Open(w));
+        var about = Shown<About>(Open(w));
 
-            string[] texts = [.. about.Node.Children.Where(n => n.GetComponent<TextMesh>() is not null).Select(n => n.Name).Distinct()];
-            Assert.Equal([loc.admenu.mem[lang], edition, opt.version + " - " + opt.build], texts);
-        }
-        finally { ShareConfig.language_num = 0; }
+        string[] texts = [.. about.Node.Children.Where(n => n.GetComponent<TextMesh>() is not null).Select(n => n.Name).Distinct()];
+        Assert.Equal([loc.admenu.mem[lang], edition, opt.version + " - " + opt.build], texts);
     }
 
     [Theory]
@@ -39,18 +35,14 @@ public sealed class AboutTests
     {
         using var w = new MenuWorld();
         ShareConfig.language_num = lang;
-        try
-        {
-            var button = Shown<About>(Open(w)).Node.FindChild("privacy")!;
-            var shown = button.Children.Where(n => n.GetComponent<TextMesh>() is not null)
-                .GroupBy(n => n.Name).Select(g => g.Last())
-                .OrderByDescending(n => n.Position.Y).ToArray();
+        var button = Shown<About>(Open(w)).Node.FindChild("privacy")!;
+        var shown = button.Children.Where(n => n.GetComponent<TextMesh>() is not null)
+            .GroupBy(n => n.Name).Select(g => g.Last())
+            .OrderByDescending(n => n.Position.Y).ToArray();
 
-            Assert.Equal(lines, shown.Select(n => n.Name));
-            if (lines.Length == 1) Assert.Equal(button.Position.Y, shown[0].Position.Y, 3);
-            else Assert.Equal(button.Position.Y, (shown[0].Position.Y + shown[1].Position.Y) / 2f, 3);
-        }
-        finally { ShareConfig.language_num = 0; }
+        Assert.Equal(lines, shown.Select(n => n.Name));
+        if (lines.Length == 1) Assert.Equal(button.Position.Y, shown[0].Position.Y, 3);
+        else Assert.Equal(button.Position.Y, (shown[0].Position.Y + shown[1].Position.Y) / 2f, 3);
     }
 
     [Fact]

@@ -50,15 +50,11 @@ public sealed class KidsProtectTests
     {
         using var w = new MenuWorld();
         ShareConfig.language_num = lang;
-        try
-        {
-            l.url_protected_open(Address, false);
-            var gate = Shown<KidsProtect>(w.Host);
+        l.url_protected_open(Address, false);
+        var gate = Shown<KidsProtect>(w.Host);
 
-            string expected = string.Join(separator, words[gate.num1 - 1], words[gate.num2 - 1], words[gate.num3 - 1]);
-            Assert.NotNull(gate.Node.FindChild(expected)?.GetComponent<TextMesh>());
-        }
-        finally { ShareConfig.language_num = 0; }
+        string expected = string.Join(separator, words[gate.num1 - 1], words[gate.num2 - 1], words[gate.num3 - 1]);
+        Assert.NotNull(gate.Node.FindChild(expected)?.GetComponent<TextMesh>());
     }
 
     [Fact]
@@ -66,17 +62,13 @@ public sealed class KidsProtectTests
     {
         using var w = new MenuWorld();
         ShareConfig.language_num = 9;
-        try
-        {
-            l.url_protected_open(Address, false);
-            var gate = Shown<KidsProtect>(w.Host);
+        l.url_protected_open(Address, false);
+        var gate = Shown<KidsProtect>(w.Host);
 
-            string word(int n) => loc.kids_protect.nums[9, n - 1];
-            Assert.NotNull(gate.Node.FindChild(word(gate.num3) + "  " + word(gate.num2) + "  " + word(gate.num1)));
-            // The words are stored letter-reversed: the first letter of the written word ends the stored text.
-            Assert.EndsWith("و", word(1), StringComparison.Ordinal);
-        }
-        finally { ShareConfig.language_num = 0; }
+        string word(int n) => loc.kids_protect.nums[9, n - 1];
+        Assert.NotNull(gate.Node.FindChild(word(gate.num3) + "  " + word(gate.num2) + "  " + word(gate.num1)));
+        // The words are stored letter-reversed: the first letter of the written word ends the stored text.
+        Assert.EndsWith("و", word(1), StringComparison.Ordinal);
     }
 
     [Fact]

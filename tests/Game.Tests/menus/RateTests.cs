@@ -105,17 +105,13 @@ public sealed class RateTests
     {
         using var w = new MenuWorld();
         ShareConfig.language_num = lang;
-        try
-        {
-            var rate = Shown<Rate>(OpenRate(w));
-            var picture = Box(MenuView.Extent(rate.Node.FindChild("rate-bg")!));
+        var rate = Shown<Rate>(OpenRate(w));
+        var picture = Box(MenuView.Extent(rate.Node.FindChild("rate-bg")!));
 
-            var buttons = rate.Node.Children.Where(n => n.Name is "ok" or "no" or "rem" || n.Name.StartsWith("star", StringComparison.Ordinal));
-            var texts = rate.Node.Children.Concat(rate.Node.Children.SelectMany(n => n.Children)).Where(n => n.GetComponent<TextMesh>() is not null);
-            Assert.All(buttons, b => Assert.False(Overlap(picture, Box(MenuView.Extent(b))), b.Name + " lies under the picture"));
-            Assert.All(texts, t => Assert.False(Overlap(picture, TextBox(t)), "\"" + t.Name + "\" lies under the picture"));
-        }
-        finally { ShareConfig.language_num = 0; }
+        var buttons = rate.Node.Children.Where(n => n.Name is "ok" or "no" or "rem" || n.Name.StartsWith("star", StringComparison.Ordinal));
+        var texts = rate.Node.Children.Concat(rate.Node.Children.SelectMany(n => n.Children)).Where(n => n.GetComponent<TextMesh>() is not null);
+        Assert.All(buttons, b => Assert.False(Overlap(picture, Box(MenuView.Extent(b))), b.Name + " lies under the picture"));
+        Assert.All(texts, t => Assert.False(Overlap(picture, TextBox(t)), "\"" + t.Name + "\" lies under the picture"));
     }
 
     private static (float X0, float Y0, float X1, float Y1) Box((System.Numerics.Vector3 Centre, System.Numerics.Vector2 Size) e) =>

@@ -1,9 +1,6 @@
-using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Audio;
 using Peekaboo.Engine.Graphics;
-using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Scene;
-using Peekaboo.Engine.Storage;
 using Peekaboo.Game.Tests.Core;
 
 namespace Peekaboo.Game.Tests.Menus;
@@ -16,27 +13,19 @@ namespace Peekaboo.Game.Tests.Menus;
 /// controller manager are left out unless asked for, so that a test decides the input mode.
 /// Every static the scene touches starts fresh.
 /// </summary>
-internal sealed class SettingsWorld : IDisposable
+internal sealed class SettingsWorld : GameTestWorld
 {
-    private readonly string _folder;
-
     public SettingsWorld(int? card = null, int? page = null, bool small = false, int music = 0, int sound = 0,
         bool cursor = false, string language = "English", int width = 1280, int height = 720)
+        : base(RepoResources, width, height, language: language)
     {
-        _folder = Path.Combine(Path.GetTempPath(), "peekaboo-settings-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        ResetStatics();
-
-        Host = new HeadlessHost(width, height, 96f, _folder, language);
         World.Random.Seed(5);
-        World.Prefs = new PreferenceStore(Path.Combine(_folder, "prefs"), World.Log);
-        World.Prefs.SetInt("version", Config.const_version);
+        World.Prefs!.SetInt("version", Config.const_version);
         if (card is int c) World.Prefs.SetInt("card", c);
         if (page is int p) World.Prefs.SetInt("page", p);
         World.Prefs.SetInt("small", small ? 1 : 0);
         World.Prefs.SetInt("music", music);
         World.Prefs.SetInt("sound", sound);
-        World.Resources = new ResourceStore(RootHarness.ResourcesRoot, World.Log);
 
         GameSeams.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
         GameSeams.music_loader = static node => node.AddComponent<SilentMusicLoader>();
@@ -45,31 +34,11 @@ internal sealed class SettingsWorld : IDisposable
             GameSeams.cursor = static _ => { };
             GameSeams.controller_manager = static _ => { };
         }
-        FirstScene.Build(World);
-
-        Host.Step(); // the root builds the scene
-        Host.Step(); // the page is dealt
-        Host.Step(); // the cards start
+        BuildGame();
     }
-
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
-    public float Now => World.Time.GameTime;
-    public Camera Camera => World.MainCamera!;
-
-    public Node MenuRoot => World.Scene.Find("app")!.FindChild("menu")!;
 
     /// <summary>The in-game menu button.</summary>
     public Node MenuButton => World.Scene.Find("buttons")!.FindChild("menu")!;
-
-    public Node Level => World.Scene.Find("level")!;
-
-    /// <summary>The live cards of the page.</summary>
-    public MemCard[] Cards => Level.Children
-        .Where(n => !n.IsMarkedForDestroy)
-        .Select(n => n.GetComponent<MemCard>())
-        .OfType<MemCard>()
-        .ToArray();
 
     /// <summary>The settings menu's node, while one exists and is not being destroyed.</summary>
     public Node? Menu => MenuRoot.Children.SingleOrDefault(n => n.Name == "Settings" && !n.IsMarkedForDestroy);
@@ -82,19 +51,6 @@ internal sealed class SettingsWorld : IDisposable
 
     /// <summary>The music player on "music".</summary>
     public AudioSource Music => World.Scene.Find("music")!.GetComponent<AudioSource>()!;
-
-    /// <summary>Clicks sounded so far.</summary>
-    public int Clicks => World.Audio.Played.Count(p => p.Clip == app.snd_button!.Name);
-
-    /// <summary>A mouse click where <paramref name="node"/>'s centre shows now, run as one frame; returns the node the ray hit.</summary>
-    public Node? Click(Node node)
-    {
-        var p = Camera.WorldToScreenPoint(node.Position);
-        Host.MoveMouse(p.X, p.Y);
-        Host.Input.Click();
-        Host.Step();
-        return World.PointerTarget;
-    }
 
     /// <summary>Opens the settings menu with a click on the in-game button and runs frames until it has opened.</summary>
     public Node Open()
@@ -123,12 +79,6 @@ internal sealed class SettingsWorld : IDisposable
         }
     }
 
-    /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed since <paramref name="from"/>.</summary>
-    public void At(float from, float seconds)
-    {
-        while (Now < from + seconds - 1e-4f) Host.Step();
-    }
-
     /// <summary>The atlas rectangle (x0, y0, x1, y1) that a quad's texture coordinates span.</summary>
     public static float[] UvRect(Node quad)
     {
@@ -139,32 +89,6 @@ internal sealed class SettingsWorld : IDisposable
     /// <summary>The pictures on a button, each with the rectangle it shows.</summary>
     public static (Node Node, float[] Rect)[] Overlays(Node button) =>
         button.Children.Where(n => n.Name == "menu_sprite3").Select(n => (n, UvRect(n))).ToArray();
-
-    public void Dispose()
-    {
-        World.Current = null;
-        ResetStatics();
-        try { Directory.Delete(_folder, recursive: true); }
-        catch (IOException) { }
-    }
-
-    private static void ResetStatics()
-    {
-        GameStatics.reset_for_tests();
-    }
-}
-
-/// <summary>A game-bundle loader that is complete at once, with named stand-ins for its materials.</summary>
-internal sealed class ReadyGameBundle : AssetsLoader
-{
-    protected override void OnCreated()
-    {
-        var menu = World.Resources!.Load<Material>("mat/menu")!;
-        mat_modes = new Material(menu) { Name = "modes" };
-        mat_cards = new Material(menu) { Name = "cards" };
-        mat_fon = new Material(menu) { Name = "fon" };
-        complete = true;
-    }
 }
 
 /// <summary>The music loader with its player made at once, playing a short silent clip by the music setting.</summary>

@@ -1,5 +1,3 @@
-using Peekaboo.Game.Tests.Persist;
-
 namespace Peekaboo.Game.Tests.Menus;
 
 public sealed class UrlTests : IDisposable
@@ -16,7 +14,7 @@ public sealed class UrlTests : IDisposable
     [InlineData("taxolin", "udp", ".udp.memtaxolinfree")]
     public void The_package_identifier_follows_edition_and_store(string prj, string store, string suffix)
     {
-        opt.reset_for_tests(PersistWorld.Build(prj: prj, store: store));
+        opt.reset_for_tests(opt.compiled with { prj = prj, store = store });
 
         Assert.Equal(opt.package_prefix + suffix, l.url_get_id());
     }
@@ -24,7 +22,7 @@ public sealed class UrlTests : IDisposable
     [Fact]
     public void An_edition_outside_the_catalogue_has_no_identifier()
     {
-        opt.reset_for_tests(PersistWorld.Build(prj: "dorvik"));
+        opt.reset_for_tests(opt.compiled with { prj = "dorvik" });
 
         Assert.Equal("", l.url_get_id());
     }
@@ -37,7 +35,7 @@ public sealed class UrlTests : IDisposable
     [InlineData("steam", "org.x.app")]
     public void Another_apps_store_address_follows_the_store(string store, string address)
     {
-        opt.reset_for_tests(PersistWorld.Build(store: store));
+        opt.reset_for_tests(opt.compiled with { store = store });
 
         Assert.Equal(address, l.url_ad_store("org.x.app"));
     }

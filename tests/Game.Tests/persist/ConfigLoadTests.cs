@@ -38,7 +38,7 @@ public sealed class ConfigLoadTests
     [InlineData("dorvik", 0)]
     public void The_card_back_default_follows_the_edition(string prj, int card)
     {
-        using var w = new PersistWorld(build: PersistWorld.Build(prj: prj));
+        using var w = new PersistWorld(build: opt.compiled with { prj = prj });
 
         Assert.Equal(card, w.Load().user.card_v);
     }
@@ -196,7 +196,7 @@ public sealed class ConfigLoadTests
     [Fact]
     public void A_steam_build_stays_english()
     {
-        using var w = new PersistWorld(language: "German", build: PersistWorld.Build(store: "steam"));
+        using var w = new PersistWorld(language: "German", build: opt.compiled with { store = "steam" });
 
         w.Load();
 

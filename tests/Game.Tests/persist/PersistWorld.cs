@@ -1,45 +1,24 @@
-using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Platform;
-using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Storage;
+using Peekaboo.Game.Tests.Core;
 
 namespace Peekaboo.Game.Tests.Persist;
 
 /// <summary>
-/// A headless world with its own data folder and preference file, and the statics that the
-/// configuration touches (build record, language, input kind, Android host, root config) reset.
+/// A headless world with its own data folder and preference file "prefs.json", no resources, the
+/// build record <c>build</c> (this build's when null) and no Android host; every static of the
+/// game starts fresh.
 /// </summary>
-internal sealed class PersistWorld : IDisposable
+internal sealed class PersistWorld : GameTestWorld
 {
     public PersistWorld(int width = 1280, int height = 720, float dpi = 96f, string language = "English", opt.values? build = null)
+        : base(resources: null, width, height, dpi, language, prefsFile: "prefs.json")
     {
-        Folder = Path.Combine(Path.GetTempPath(), "peekaboo-persist-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
         opt.reset_for_tests(build);
-        glg.reset_for_tests();
-        appg.reset_for_tests();
-        ShareConfig.language_num = 0;
         l.android_host = null;
-        Host = new HeadlessHost(width, height, dpi, Folder, language);
-        PrefsPath = Path.Combine(Folder, "prefs.json");
-        World.Prefs = new PreferenceStore(PrefsPath, World.Log);
     }
 
-    public string Folder { get; }
-    public string PrefsPath { get; }
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
     public PreferenceStore Prefs => World.Prefs!;
-
-    /// <summary>A build record like this build's, with the given changes.</summary>
-    public static opt.values Build(string? prj = null, string? store = null, string? platform = null, string? debug = null) =>
-        opt.compiled with
-        {
-            prj = prj ?? opt.compiled.prj,
-            store = store ?? opt.compiled.store,
-            platform = platform ?? opt.compiled.platform,
-            debug = debug ?? opt.compiled.debug,
-        };
 
     /// <summary>A new configuration, loaded as the app root does it.</summary>
     public Config Load()
@@ -53,25 +32,7 @@ internal sealed class PersistWorld : IDisposable
     /// <summary>Re-reads the preference file from disk, as the next run would.</summary>
     public PreferenceStore Reopen() => World.Prefs = new PreferenceStore(PrefsPath, World.Log);
 
-    public IEnumerable<string> LogMessages(LogType type) => Host.LogLines.Where(e => e.Type == type).Select(e => e.Message);
-
-    public void Dispose()
-    {
-        opt.reset_for_tests();
-        glg.reset_for_tests();
-        appg.reset_for_tests();
-        ShareConfig.language_num = 0;
-        l.android_host = null;
-        World.Current = null;
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
-    }
+    protected override void OnDispose() => l.android_host = null;
 }
 
 /// <summary>An Android host whose UI mode the test chooses.</summary>

@@ -17,19 +17,9 @@ public sealed class CrashDuringSaveTests : IDisposable
     /// <summary>Loading the configuration touches static fields, so only one check runs at a time.</summary>
     private static readonly Lock Statics = new();
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("peekaboo-kill-").FullName;
+    private readonly TempDirectory _folder = new();
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     private enum Outcome
     {
@@ -51,7 +41,7 @@ public sealed class CrashDuringSaveTests : IDisposable
         output.WriteLine($"seed {seed} (set PEEKABOO_KILL_SEED to repeat), {workers} children side by side");
 
         var runs = await Task.WhenAll(Enumerable.Range(0, workers).Select(w =>
-            Worker(Path.Combine(_folder, "child-" + w), new Random(seed + w), Kills / workers + (w < Kills % workers ? 1 : 0), cancel)));
+            Worker(Path.Combine(_folder.Path, "child-" + w), new Random(seed + w), Kills / workers + (w < Kills % workers ? 1 : 0), cancel)));
         var kills = runs.SelectMany(r => r).ToList();
 
         output.WriteLine($"{kills.Count} kills after waits of 1 to {LongestWaitMs} ms: "

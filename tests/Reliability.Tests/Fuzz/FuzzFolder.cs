@@ -3,7 +3,9 @@ namespace Peekaboo.Reliability.Tests.Fuzz;
 /// <summary>A temporary data folder that every case empties before it writes its file.</summary>
 internal sealed class FuzzFolder : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("peekaboo-fuzz-").FullName;
+    private readonly TempDirectory _folder = new();
+
+    public string Path => _folder.Path;
 
     public string File(string relative) => System.IO.Path.Combine(Path, relative);
 
@@ -12,20 +14,8 @@ internal sealed class FuzzFolder : IDisposable
     {
         foreach (var dir in Directory.GetDirectories(Path)) Directory.Delete(dir, recursive: true);
         foreach (var file in Directory.GetFiles(Path)) System.IO.File.Delete(file);
-        string path = File(relative);
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        System.IO.File.WriteAllBytes(path, bytes);
+        _folder.Write(relative, bytes);
     }
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(Path, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 }

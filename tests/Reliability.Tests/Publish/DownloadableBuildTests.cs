@@ -12,19 +12,9 @@ namespace Peekaboo.Reliability.Tests.Publish;
 public sealed class DownloadableBuildTests : IDisposable
 {
     private const string Executable = "peekaboo-pairs";
-    private readonly string _folder = Directory.CreateTempSubdirectory("peekaboo-download-").FullName;
+    private readonly TempDirectory _folder = new();
 
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A leftover temporary folder is harmless.
-        }
-    }
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public async Task The_published_linux_build_runs_from_a_copied_folder()
@@ -33,7 +23,7 @@ public sealed class DownloadableBuildTests : IDisposable
         var output = TestContext.Current.TestOutputHelper!;
         var cancel = TestContext.Current.CancellationToken;
 
-        string published = Path.Combine(_folder, "publish");
+        string published = Path.Combine(_folder.Path, "publish");
         var (publishExit, log) = await Command.Run(Publish(published), TimeSpan.FromMinutes(10), cancel);
         Assert.True(publishExit == 0, "The publish failed:\n" + log);
         ExpectShippedFiles(published);
@@ -41,10 +31,10 @@ public sealed class DownloadableBuildTests : IDisposable
         output.WriteLine($"linux-x64: {files.Length} files, {files.Sum(f => new FileInfo(f).Length) / 1e6:0.0} MB");
 
         // Moved alone into a folder of its own, as a user unpacks a download.
-        string installed = Path.Combine(_folder, "Peekaboo Pairs");
+        string installed = Path.Combine(_folder.Path, "Peekaboo Pairs");
         CopyTree(published, installed);
         Directory.Delete(published, recursive: true);
-        string data = Path.Combine(_folder, "user-data");
+        string data = Path.Combine(_folder.Path, "user-data");
         var (exit, run) = await Command.Run(Start(installed, data), TimeSpan.FromMinutes(2), cancel);
         Assert.True(exit == 0, "The game ended with " + exit + ":\n" + run);
 

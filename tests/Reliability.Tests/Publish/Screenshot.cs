@@ -25,8 +25,7 @@ internal static class Screenshot
         for (int y = 0; y < shot.Height; y++)
             for (int x = 0; x < shot.Width; x++)
             {
-                var p = shot.GetPixel(x, y);
-                if (p.R <= 200 || p.G is <= 90 or >= 190 || p.B >= 110) continue;
+                if (!CardBackColour.IsOrange(shot.GetPixel(x, y))) continue;
                 columns[x] += 1.0 / shot.Height;
                 rows[y] += 1.0 / shot.Width;
             }
