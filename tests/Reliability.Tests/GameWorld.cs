@@ -27,13 +27,7 @@ internal sealed class GameWorld : IDisposable
 
     public PreferenceStore OpenPrefs(string path) => World.Prefs = new PreferenceStore(path, World.Log);
 
-    public Config LoadConfig()
-    {
-        var cfg = new Config();
-        appg.cfg = cfg;
-        cfg.load();
-        return cfg;
-    }
+    public Config LoadConfig() => appg.load_config();
 
     public void Dispose()
     {

@@ -20,9 +20,7 @@ var prefs = new PreferenceStore(PreferenceStore.DefaultPath(Generation.PrefsFold
 host.World.Prefs = prefs;
 Console.Out.WriteLine("store " + prefs.FilePath);
 
-var cfg = new Config();
-appg.cfg = cfg;
-cfg.load();
+var cfg = appg.load_config();
 Generation.Prepare(cfg);
 
 var lifetime = TimeSpan.FromSeconds(30);

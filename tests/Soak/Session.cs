@@ -80,14 +80,7 @@ internal sealed class Session : IDisposable
     /// <summary>Every static of the game as a new process has it, the build record being a store build's.</summary>
     private static void ResetStatics()
     {
+        GameStatics.reset_for_tests();
         opt.reset_for_tests(opt.compiled with { store = "amazon" });
-        gl.reset_for_tests();
-        app.reset_for_tests();
-        GameSeams.reset_for_tests();
-        BaseCursor.reset_for_tests();
-        CreateCursor.open_settings = null;
-        MemCard.open_rate_prompt = null;
-        ShareConfig.language_num = 0;
-        l.android_host = null;
     }
 }

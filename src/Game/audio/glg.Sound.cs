@@ -9,19 +9,11 @@ public partial class glg
     /// One of the four pair-found clips, drawn from the bag <see cref="DOTS_SOUND"/> that is
     /// refilled with 0 to 3 whenever it is empty: every run of four draws gives each clip once.
     /// </summary>
-    public static AudioClip? get_sound()
+    public static AudioClip? get_sound() => l.draw_from_bag(DOTS_SOUND, 1, 0, 3, descending: false) switch
     {
-        if (DOTS_SOUND.Count == 0)
-        {
-            DOTS_SOUND.Clear();
-            DOTS_SOUND.AddRange([0, 1, 2, 3]);
-        }
-        return l.rand_del(DOTS_SOUND) switch
-        {
-            0 => app.snd_dot1,
-            1 => app.snd_dot2,
-            2 => app.snd_dot3,
-            _ => app.snd_dot4,
-        };
-    }
+        0 => app.snd_dot1,
+        1 => app.snd_dot2,
+        2 => app.snd_dot3,
+        _ => app.snd_dot4,
+    };
 }

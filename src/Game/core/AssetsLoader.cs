@@ -12,9 +12,6 @@ namespace Peekaboo.Game;
 /// </summary>
 public class AssetsLoader : BundleLoader
 {
-    /// <summary>Size of the card-face atlas in texels.</summary>
-    private const int CardAtlasSize = 2048;
-
     /// <summary>The game-mode pictures of the settings menu: "mat/menu", queue + 5.</summary>
     public Material? mat_modes;
 
@@ -48,20 +45,13 @@ public class AssetsLoader : BundleLoader
         mat_rate = copy("mat/menu", 5, rate);
     }
 
-    protected override void load_failed(string address, string error)
-    {
-        var notice = Node.GetComponent<BundleErrorNotice>() ?? Node.AddComponent<BundleErrorNotice>();
-        notice.show(address, error);
-    }
+    protected override void load_failed(string address, string error) => l.component<BundleErrorNotice>(Node).show(address, error);
 
     /// <summary>A 2048 × 2048 texture decoded from the raw data "cardsb" (the image sets its final size), bilinear.</summary>
     private Texture? card_atlas()
     {
-        var raw = bundle?.Load<RawData>("cardsb");
-        if (raw is null) return null;
-        var texture = new Texture(CardAtlasSize, CardAtlasSize) { Name = "cardsb", IsReadable = false };
-        texture.LoadImage(raw.Bytes);
-        texture.Filter = FilterMode.Bilinear;
+        var texture = l.decode_atlas(bundle?.Load<RawData>("cardsb"), "cardsb");
+        if (texture is not null) texture.Filter = FilterMode.Bilinear;
         return texture;
     }
 
@@ -73,8 +63,6 @@ public class AssetsLoader : BundleLoader
     private static Material? copy(string path, int raise, Texture? texture)
     {
         if (texture is not null) texture.IsReadable = false;
-        var source = l.resource<Material>(path);
-        if (source is null) return null;
-        return new Material(source) { RenderQueue = source.RenderQueue + raise, MainTexture = texture };
+        return l.material_copy(l.resource<Material>(path), raise, texture);
     }
 }

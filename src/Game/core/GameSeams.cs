@@ -52,5 +52,7 @@ public static class GameSeams
         cursor = null;
         buttons = null;
         page_loader = null;
+        CreateCursor.open_settings = null;
+        MemCard.open_rate_prompt = null;
     }
 }

@@ -14,8 +14,7 @@ internal static class GameStatics
         app.reset_for_tests(); // and appg
         GameSeams.reset_for_tests();
         BaseCursor.reset_for_tests();
-        CreateCursor.open_settings = null;
-        MemCard.open_rate_prompt = null;
         ShareConfig.language_num = 0;
+        l.android_host = null;
     }
 }

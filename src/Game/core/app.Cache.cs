@@ -8,9 +8,6 @@ namespace Peekaboo.Game;
 
 public partial class app
 {
-    /// <summary>Size of the interface and menu atlases in texels.</summary>
-    private const int AtlasSize = 2048;
-
     /// <summary>The raw-data resources of the interface atlas (card backs, buttons) and of the menu atlas.</summary>
     public const string interface_atlas = "interface.pak/interfaceb", menu_atlas = "menu.pak/menub";
 
@@ -19,10 +16,9 @@ public partial class app
         // The two atlases decode at once, one per thread: each is a 2048 × 2048 PNG.
         Texture? interface_texture = null, menu_texture = null;
         Parallel.Invoke(
-            () => interface_texture = decode_atlas(interface_atlas),
-            () => menu_texture = decode_atlas(menu_atlas));
-        mat_but = queued_copy("mat/level-bg", 1);
-        if (mat_but is not null) mat_but.MainTexture = interface_texture;
+            () => interface_texture = l.decode_atlas(l.resource<RawData>(interface_atlas), interface_atlas),
+            () => menu_texture = l.decode_atlas(l.resource<RawData>(menu_atlas), menu_atlas));
+        mat_but = l.material_copy(l.resource<Material>("mat/level-bg"), 1, interface_texture);
 
         tex = menu_texture;
         if (tex is not null) tex.Filter = FilterMode.Bilinear;
@@ -45,38 +41,13 @@ public partial class app
         snd_scena = l.resource<AudioClip>("sound.pak/scena");
     }
 
-    /// <summary>
-    /// A new 2048 × 2048 texture filled by decoding the raw-data asset at <paramref name="path"/>
-    /// (the decoded image sets its final size); null when the asset is missing. Nothing reads
-    /// its pixels back, so once on the GPU it is held there alone.
-    /// </summary>
-    private static Texture? decode_atlas(string path)
-    {
-        var raw = l.resource<RawData>(path);
-        if (raw is null) return null;
-        var texture = new Texture(AtlasSize, AtlasSize) { Name = path, IsReadable = false };
-        texture.LoadImage(raw.Bytes);
-        return texture;
-    }
-
-    private static Material? menu_material(int raise)
-    {
-        var material = queued_copy("mat/menu", raise);
-        if (material is not null) material.MainTexture = tex;
-        return material;
-    }
-
-    /// <summary>A new copy of the resource material at <paramref name="path"/>, its render queue raised by <paramref name="raise"/>.</summary>
-    private static Material? queued_copy(string path, int raise) => queued_copy(l.resource<Material>(path), raise);
-
-    private static Material? queued_copy(Material? source, int raise) =>
-        source is null ? null : new Material(source) { RenderQueue = source.RenderQueue + raise };
+    private static Material? menu_material(int raise) => l.material_copy(l.resource<Material>("mat/menu"), raise, tex);
 
     /// <summary>A copy of <paramref name="source"/> with a new copy of <paramref name="material"/> in <paramref name="color"/>, its queue raised.</summary>
     private static Font? font_copy(Font? source, Material? material, Color color, int raise)
     {
         if (source is null) return null;
-        var own = queued_copy(material, raise);
+        var own = l.material_copy(material, raise);
         if (own is not null) own.Color = color;
         return new Font(source) { Material = own };
     }

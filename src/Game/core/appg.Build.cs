@@ -48,5 +48,5 @@ public abstract partial class appg
     }
 
     /// <summary>Creates the menu root "menu"; menus are built below it, and pages only while it is empty.</summary>
-    protected void init_app() => l.addObj(Node, "menu", 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 1f);
+    protected void init_app() => l.addObj(Node, PageLoader.menu_root, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 1f);
 }

@@ -53,9 +53,16 @@ public abstract partial class appg : Component
     protected override void OnCreated()
     {
         Node.KeepOnSceneChange = true;
+        load_config();
+        World.Time.TargetFrameRate = 60;
+    }
+
+    /// <summary>Creates the configuration as <see cref="cfg"/>, loads it from storage and returns it.</summary>
+    public static Config load_config()
+    {
         cfg = new Config();
         cfg.load();
-        World.Time.TargetFrameRate = 60;
+        return cfg;
     }
 
     protected override void OnTick()

@@ -17,10 +17,9 @@ public partial class MemCard
             wrong_timer += dt;
             if (wrong_timer / wr_time >= 1f)
             {
-                card_open = false;
                 wrong = false;
-                go_small = true;
                 wrong_timer = 0f;
+                close(false);
             }
         }
         if (go_small) turn(dt);
@@ -29,7 +28,7 @@ public partial class MemCard
 
     /// <summary>
     /// The turn: the card shrinks to nothing at half time and grows back; from half time on it
-    /// shows the side that <see cref="card_open"/> names.
+    /// shows the side that <see cref="card_open"/> names, changing its picture once.
     /// </summary>
     private void turn(float dt)
     {
@@ -37,7 +36,7 @@ public partial class MemCard
         float p = go_small_timer / ch_time;
         float s = small * (MathF.Cos(p * 3.1415927f * 2f) + 1f) * 0.5f;
         t.LocalScale = new Vector3(s, s, s);
-        if (p > 0.5f) show_side();
+        if (p > 0.5f && face_shown != card_open) show_side();
         if (p > 1f)
         {
             go_small = false;
@@ -47,16 +46,22 @@ public partial class MemCard
 
     private void show_side()
     {
-        if (card_open)
+        if (!card_open)
         {
-            l.chShMat(Node, appg.res?.mat_cards);
-            l.uv_remap(Node, get_uv(memtex));
+            show_back();
+            return;
         }
-        else
-        {
-            l.chShMat(Node, app.mat_but);
-            l.uv_remap(Node, get_uv_back(appg.cfg.user.card_v + 1));
-        }
+        l.chShMat(Node, appg.res?.mat_cards);
+        l.uv_remap(Node, get_uv(memtex));
+        face_shown = true;
+    }
+
+    /// <summary>The back of the profile's card-back style; the card's first frame gives it its renderer here.</summary>
+    private void show_back()
+    {
+        l.addShMat(Node, app.mat_but);
+        l.uv_remap(Node, get_uv_back(appg.cfg.user.card_v + 1));
+        face_shown = false;
     }
 
     /// <summary>Moves the scale towards <see cref="small"/> by <see cref="scale_speed"/> per second, without overshooting.</summary>

@@ -44,6 +44,9 @@ public partial class MemCard : Component
     /// <summary>True when no card was waiting at the last press.</summary>
     public bool prev_null = true;
 
+    /// <summary>The card shows its face: its picture changes only when the turn reaches the other side.</summary>
+    private bool face_shown;
+
     /// <summary>
     /// Opens the rate prompt. Called when the second page of a run is finished and the build and
     /// the stored rate state allow it; null (nothing opens) until the prompt is installed.
@@ -65,8 +68,7 @@ public partial class MemCard : Component
     protected override void OnStart()
     {
         l.addMeshCol(Node, mesh_path, false);
-        l.addShMat(Node, app.mat_but);
-        l.uv_remap(Node, get_uv_back(appg.cfg.user.card_v + 1));
+        show_back();
         t.LocalScale = new Vector3(small * start_shrink);
     }
 
@@ -84,8 +86,7 @@ public partial class MemCard : Component
             // The waiting card pressed again turns face down.
             gl.card_selected = 0;
             l.play(app.snd_scena, 1f);
-            card_open = false;
-            go_small = true;
+            close(false);
             return;
         }
 

@@ -5,8 +5,7 @@ namespace Peekaboo.Game;
 
 public partial class PageLoader
 {
-    private const int layouts_count = 10;
-
+    /// <summary>The builders of the pages in page order: page n is entry n − 1, for each of <see cref="PageLayouts.All"/>.</summary>
     private static readonly Action<Node>[] builders =
         [page01_f, page02_f, page03_f, page04_f, page05_f, page06_f, page07_f, page08_f, page09_f, page10_f];
 

@@ -54,7 +54,7 @@ public partial class PageLoader : Component, IPageLoader
     {
         foreach (var child in Node.Children.ToArray()) child.Destroy();
         destroyed_v = false;
-        if (page is >= 1 and <= layouts_count) builders[page - 1](Node);
+        if (page >= 1 && page <= builders.Length) builders[page - 1](Node);
         World.UnloadUnusedAssets();
         GC.Collect();
     }

@@ -11,15 +11,7 @@ public partial class gl
     /// bag is first emptied and refilled with all 25, so the pictures a caller draws right
     /// after asking for <paramref name="count"/> are distinct.
     /// </summary>
-    public static int GET_MEM_TEX(int count)
-    {
-        if (MEM_TEX.Count < count)
-        {
-            MEM_TEX.Clear();
-            for (int i = picture_count; i >= 1; i--) MEM_TEX.Add(i);
-        }
-        return l.rand_del(MEM_TEX);
-    }
+    public static int GET_MEM_TEX(int count) => l.draw_from_bag(MEM_TEX, count, 1, picture_count, descending: true);
 
     /// <summary>
     /// With <paramref name="reset"/>, refills the slot bag with 0 to <paramref name="count"/> and
@@ -28,12 +20,8 @@ public partial class gl
     /// </summary>
     public static int GET_MODE(bool reset, int count)
     {
-        if (MODE.Count == 0 || reset)
-        {
-            MODE.Clear();
-            for (int i = count; i >= 0; i--) MODE.Add(i);
-            if (reset) return 0;
-        }
-        return l.rand_del(MODE);
+        if (!reset) return l.draw_from_bag(MODE, 1, 0, count, descending: true);
+        l.refill_bag(MODE, 0, count, descending: true);
+        return 0;
     }
 }

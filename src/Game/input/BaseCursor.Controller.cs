@@ -15,11 +15,12 @@ public abstract partial class BaseCursor
     /// <summary>
     /// The controller step: the pointer step; the switch to controller mode (any button of the
     /// active device held), which puts the cursor at the screen centre; then, in controller mode,
-    /// the move, the messages to the node under the cursor and the two menu commands. Then the placement.
+    /// the move, the messages to the node under the cursor and the two menu commands. Then the
+    /// placement, once: the pointer step's own placement would be overwritten by it in the same tick.
     /// </summary>
     public void update_android()
     {
-        update_default();
+        follow_pointer();
         var pad = ControllerManager.ActiveDevice(World);
         var screen = World.Screen;
         if (glg.input != glg.Input.Controller && pad.AnyHeld)
@@ -32,9 +33,9 @@ public abstract partial class BaseCursor
         if (glg.input == glg.Input.Controller)
         {
             move(pad);
-            glg.cursor_x(Math.Clamp(glg.cursor_x(-1f), 0f, screen.Width));
-            glg.cursor_y(Math.Clamp(glg.cursor_y(-1f), 0f, screen.Height));
-            (x, y) = plane_point(glg.cursor_x(-1f), glg.cursor_y(-1f));
+            glg.posx = Math.Clamp(glg.posx, 0f, screen.Width);
+            glg.posy = Math.Clamp(glg.posy, 0f, screen.Height);
+            (x, y) = plane_point(glg.posx, glg.posy);
             press_under_cursor(pad);
             menu_commands(pad);
         }
@@ -56,6 +57,8 @@ public abstract partial class BaseCursor
         nudge(pad.DPad, h, dt, 0.5f);
     }
 
+    // Through cursor_x / cursor_y, which take −1 as "only read": a step that lands on exactly −1
+    // is not stored, so the position stays where it was.
     private static void nudge(Vector2 axes, float h, float dt, float share)
     {
         glg.cursor_x(glg.cursor_x(-1f) + axes.X * h * speed / dt * share);
@@ -63,8 +66,8 @@ public abstract partial class BaseCursor
     }
 
     /// <summary>
-    /// Sends "OnOver" to the node under the cursor, and "OnDown" / "OnUp" when a click button
-    /// (first action, either trigger) went down / up in this frame, each with the hit point.
+    /// Sends "OnOver" to the node under the controller position, and "OnDown" / "OnUp" when a
+    /// click button (first action, either trigger) went down / up in this frame, each with the hit point.
     /// </summary>
     private void press_under_cursor(ControllerDevice pad)
     {
@@ -72,7 +75,7 @@ public abstract partial class BaseCursor
         bool up = pad.ReleasedAny(click_buttons);
         var camera = World.MainCamera;
         if (camera is not null
-            && World.Physics.Raycast(camera.ScreenPointToRay(new Vector2(glg.cursor_x(-1f), glg.cursor_y(-1f))), out var hit))
+            && World.Physics.Raycast(camera.ScreenPointToRay(new Vector2(glg.posx, glg.posy)), out var hit))
         {
             var node = hit.Node;
             node.SendMessage("OnOver", hit.Point);

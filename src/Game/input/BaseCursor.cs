@@ -69,11 +69,18 @@ public abstract partial class BaseCursor : Component
         if (setgg.CURSOR()) update_android();
     }
 
-    /// <summary>
-    /// The pointer step: the mouse position on the cursor plane, and the switches to touch mode
-    /// (a touch on the screen) and to mouse mode (a click with no touch). Then the placement.
-    /// </summary>
+    /// <summary>The pointer step (<see cref="follow_pointer"/>), then the placement.</summary>
     public void update_default()
+    {
+        follow_pointer();
+        end_default();
+    }
+
+    /// <summary>
+    /// The pointer step without its placement: the mouse position on the cursor plane, and the
+    /// switches to touch mode (a touch on the screen) and to mouse mode (a click with no touch).
+    /// </summary>
+    private void follow_pointer()
     {
         var input = World.Input;
         bool clicked = input.GetMouseButtonDown(0);
@@ -81,7 +88,6 @@ public abstract partial class BaseCursor : Component
         (x, y) = plane_point(input.MousePosition.X, input.MousePosition.Y);
         if (glg.input != glg.Input.Touch && input.TouchCount > 0) switch_to(glg.Input.Touch, "Touch");
         if (glg.input != glg.Input.Mouse && input.TouchCount == 0 && clicked) switch_to(glg.Input.Mouse, "Mouse");
-        end_default();
     }
 
     /// <summary>

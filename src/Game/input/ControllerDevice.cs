@@ -48,8 +48,6 @@ public sealed class ControllerDevice
 
     public bool Pressed(ControllerControl control) => _pressed[(int)control];
 
-    public bool Released(ControllerControl control) => _released[(int)control];
-
     /// <summary>One of <paramref name="controls"/> went down in this frame.</summary>
     public bool PressedAny(ReadOnlySpan<ControllerControl> controls) => Any(_pressed, controls);
 

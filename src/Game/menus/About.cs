@@ -11,7 +11,7 @@ public sealed class About : BaseMenu
 {
     protected override void MenuCreate()
     {
-        float c = appg.cfg.small() ? 1.3f : 1f;
+        float c = l.dialog_scale();
         int lang = ShareConfig.language_num;
 
         var bg = l.menu_bg2(Node, app.mat_menu, c * glg.def.backgr.xs, c * glg.def.backgr.ys, 0f, 0f, false);
@@ -21,14 +21,11 @@ public sealed class About : BaseMenu
         var rate_bg = l.menu_button3(Node, "rate-bg", icon, icon, appg.res?.mat_rate, typeof(DefaultButtonClose), 0f, 0f, 0.14f * c, 1f, 1f);
         l.uv_qremap(rate_bg, a_rate.icon_paid);
 
-        title(loc.admenu.mem[lang], 2.7f * c, 1.12f * c);
-        title(edition_title(), 2.1f * c, 1.12f * c);
-        title(version_line(), 1.6f * c, 0.8f * c);
+        l.dialog_text(Node, loc.admenu.mem[lang], 0f, 2.7f * c, 1.12f * c);
+        l.dialog_text(Node, edition_title(), 0f, 2.1f * c, 1.12f * c);
+        l.dialog_text(Node, version_line(), 0f, 1.6f * c, 0.8f * c);
 
-        float close_w = 4.0416f * c * glg.def.b2.ratio / glg.def.b1.ratio;
-        var close = l.menu_button3(Node, "close", close_w, glg.def.b1.ratio * close_w, app.mat_menu2, typeof(DefaultButtonClose), 0f, -0.2f, -3.2f * c, 1.1f, 0.75f);
-        l.uv_qremap(close, a_menu.button_1_1);
-        l.menu_text2(close, loc.def.close[lang], 0f, 0f, 0.7f * c, glg.def.b2fg, glg.def.b2bg, true, false);
+        l.narrow_button(Node, "close", typeof(DefaultButtonClose), 0f, -3.2f * c, c, a_menu.button_1_1, loc.def.close[lang]);
 
         AboutPrivacy.create(Node, c, lang);
     }
@@ -38,9 +35,6 @@ public sealed class About : BaseMenu
 
     /// <summary>The version text and the build text of this build.</summary>
     public static string version_line() => opt.version + " - " + opt.build;
-
-    private void title(string text, float y, float scale) =>
-        l.menu_text2(Node, text, 0f, y, scale, glg.def.fg, glg.def.bg, false, false);
 
     protected override void MenuUpdate()
     {

@@ -9,12 +9,8 @@ internal static class AboutPrivacy
     /// <summary>Builds the button "privacy" on the about screen <paramref name="menu"/> at menu scale <paramref name="c"/>.</summary>
     public static Node create(Node menu, float c, int lang)
     {
-        float w = 4.0416f * c;
-        var button = l.menu_button3(menu, "privacy", w, w * glg.def.b2.ratio, app.mat_menu2, typeof(SettingsButton), 0f, -0.2f, -2.1f * c, 1.1f, 0.75f);
+        var button = l.wide_button(menu, "privacy", typeof(SettingsButton), 0f, -2.1f * c, c, a_menu.button_2_2, label_lines(lang, c));
         button.GetComponent<SettingsButton>()!.type = SettingsButton.Type.Privacy;
-        l.uv_qremap(button, a_menu.button_2_2);
-        foreach (var (text, y) in label_lines(lang, c))
-            l.menu_text2(button, text, 0f, y, 0.7f * c, glg.def.b1fg, glg.def.b1bg, true, false);
         return button;
     }
 

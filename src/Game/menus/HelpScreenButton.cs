@@ -6,7 +6,7 @@ namespace Peekaboo.Game;
 /// (the current page too, which then starts again) and closes the menu; the page is dealt once
 /// the menu has faded.
 /// </summary>
-public sealed class HelpScreenButton : SettingsPress
+public sealed class HelpScreenButton : MenuPress
 {
     /// <summary>The page, 1 to 10, that the tile loads.</summary>
     public int mode = 1;
@@ -14,6 +14,6 @@ public sealed class HelpScreenButton : SettingsPress
     protected override void press()
     {
         appg.page?.load(mode);
-        close_menu();
+        l.close_menu();
     }
 }

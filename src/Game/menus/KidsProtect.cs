@@ -26,21 +26,14 @@ public sealed class KidsProtect : BaseMenu
     /// <summary>The gate has been solved or failed; later digit presses change nothing.</summary>
     public bool decided;
 
-    /// <summary>The menus a gate can be opened from, in the order they are looked for.</summary>
-    private static readonly string[] openers = [nameof(Rate), "Settings"];
-
     // The menu that opened the gate is still fading out now.
-    protected override void OnCreated()
-    {
-        foreach (var name in openers)
-            if (World.Scene.Find(name) is not null) prev_menu = name;
-    }
+    protected override void OnCreated() => prev_menu = KidsProtectReturn.opener_in(World.Scene, prev_menu);
 
     protected override void MenuCreate()
     {
         step = glg.kids_protect_attempt;
         glg.kids_protect_attempt = 1;
-        float c = appg.cfg.small() ? 1.3f : 1f;
+        float c = l.dialog_scale();
         int lang = ShareConfig.language_num;
 
         var bg = l.menu_bg2(Node, app.mat_menu, 12.187464f * c, 11.134189f * c, 0f, 0f, true);
@@ -51,7 +44,7 @@ public sealed class KidsProtect : BaseMenu
         num1 = glg.GET_KIDS_PROTECT(3);
         num2 = glg.GET_KIDS_PROTECT(2);
         num3 = glg.GET_KIDS_PROTECT(1);
-        l.menu_text2(Node, number_line(lang, num1, num2, num3), 0f, 1.64f * c, 1.75f * c, glg.def.fg, glg.def.bg, false, false);
+        l.dialog_text(Node, number_line(lang, num1, num2, num3), 0f, 1.64f * c, 1.75f * c);
 
         var close = l.menu_button3(Node, "mclose", c, c, app.mat_menu2, typeof(DefaultButtonClose), 5.14f * c, -0.2f, 1.64f * c, 1.1f, 0.75f);
         l.uv_qremap(close, a_menu.close);
@@ -94,7 +87,7 @@ public sealed class KidsProtect : BaseMenu
     {
         pos = 4;
         decided = true;
-        close();
+        l.close_menu();
         l.url_raw_open(glg.url, glg.url_rate);
     }
 
@@ -105,7 +98,7 @@ public sealed class KidsProtect : BaseMenu
     internal void failed()
     {
         decided = true;
-        close();
+        l.close_menu();
         if (step < 3)
         {
             glg.kids_protect_attempt = step + 1;
@@ -113,12 +106,6 @@ public sealed class KidsProtect : BaseMenu
             return;
         }
         KidsProtectReturn.open(prev_menu);
-    }
-
-    private static void close()
-    {
-        glg.delete_menu = true;
-        l.menu_bg_off();
     }
 
     protected override void MenuUpdate()

@@ -1,6 +1,5 @@
 #pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
 using Peekaboo.Engine.Graphics;
-using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
 
@@ -10,7 +9,7 @@ namespace Peekaboo.Game;
 /// the attempt. Presses before the gate has opened fully, or once it is closing or decided,
 /// are ignored and leave the button pressable.
 /// </summary>
-public sealed class KidsProtectNum : Component
+public sealed class KidsProtectNum : MenuPress
 {
     /// <summary>Length of the flash from white to green, seconds.</summary>
     public const float green_time = 0.3f;
@@ -23,25 +22,20 @@ public sealed class KidsProtectNum : Component
     public bool green;
     /// <summary>Seconds since the flash began.</summary>
     public float green_timer;
-    /// <summary>The gate's animator, from the button's <see cref="DefaultMenuButton"/>.</summary>
-    public DefaultMenu? menu;
     /// <summary>The gate, on the button's parent.</summary>
     public KidsProtect? kp;
 
     // The button behaviour is attached after this action, so the menu is taken when the button starts.
-    protected override void OnStart() => find_gate();
-
-    protected override void OnPointerPress()
+    protected override void OnStart()
     {
-        if (glg.pointer_acts) OnDown();
+        base.OnStart();
+        find_gate();
     }
 
-    /// <summary>A press, from the pointer or from the cursor's message "OnDown".</summary>
-    public void OnDown()
+    protected override void press()
     {
         find_gate();
-        if (clicked || menu is null || kp is null) return;
-        if (!menu.created || menu.delete || kp.decided) return;
+        if (clicked || kp is null || menu is not { created: true } || kp.decided) return;
         clicked = true;
         if (num != kp.due())
         {
@@ -64,9 +58,5 @@ public sealed class KidsProtectNum : Component
         l.chMeshColor(Node, new Color(white, 1f, white, shown.A));
     }
 
-    private void find_gate()
-    {
-        menu ??= Node.GetComponent<DefaultMenuButton>()?.menu;
-        kp ??= Node.Parent?.GetComponent<KidsProtect>();
-    }
+    private void find_gate() => kp ??= Node.Parent?.GetComponent<KidsProtect>();
 }

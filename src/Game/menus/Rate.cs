@@ -1,5 +1,4 @@
 #pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
-using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
 
@@ -24,7 +23,7 @@ public sealed class Rate : BaseMenu
 
     protected override void MenuCreate()
     {
-        float c = appg.cfg.small() ? 1.3f : 1f;
+        float c = l.dialog_scale();
         int lang = ShareConfig.language_num;
 
         var bg = l.menu_bg2(Node, app.mat_menu, c * glg.def.backgr.xs, c * glg.def.backgr.ys, 0f, 0f, false);
@@ -40,28 +39,18 @@ public sealed class Rate : BaseMenu
             l.uv_qremap(star, a_menu.star);
         }
 
-        text(loc.rate.text1[lang], 0f, title_y * c, 1.12f * c, false);
-        text(loc.rate.text2[lang], 1.66f * c, 0.45f * c, 1.12f * c, false);
-        if (loc.rate.text3[lang].Length != 0) text(loc.rate.text3[lang], 1.66f * c, -0.05f * c, 1.12f * c, false);
+        l.dialog_text(Node, loc.rate.text1[lang], 0f, title_y * c, 1.12f * c);
+        l.dialog_text(Node, loc.rate.text2[lang], 1.66f * c, 0.45f * c, 1.12f * c);
+        if (loc.rate.text3[lang].Length != 0) l.dialog_text(Node, loc.rate.text3[lang], 1.66f * c, -0.05f * c, 1.12f * c);
 
         float rem = c * 1.32f * 0.87f;
-        l.menu_button3(Node, "rem", rem, rem * 0.6953096f / 0.92807335f, app.mat_menu2, typeof(ShButtons), -2.76f * c, -0.2f, -3f * c, 1.1f, 0.75f)
+        l.menu_button3(Node, "rem", rem, l.square_height(rem), app.mat_menu2, typeof(ShButtons), -2.76f * c, -0.2f, -3f * c, 1.1f, 0.75f)
             .GetComponent<ShButtons>()!.type = ShButtons.Type.ChRate;
-        text(loc.rate.remind[lang], 2.2f * c, -3f * c, 0.9f * c, true);
+        l.dialog_text(Node, loc.rate.remind[lang], 2.2f * c, -3f * c, 0.9f * c, left: true);
 
-        float wide = 4.0416f * c;
-        var ok = l.menu_button3(Node, "ok", wide, wide * glg.def.b2.ratio, app.mat_menu2, typeof(RateButton), -1.66f * c, -0.2f, -1.88f * c, 1.1f, 0.75f);
-        l.uv_qremap(ok, a_menu.button_2_1);
-        l.menu_text2(ok, loc.rate.ok[lang], 0f, 0f, 0.7f * c, glg.def.b1fg, glg.def.b1bg, true, false);
-
-        float narrow = wide * glg.def.b2.ratio / glg.def.b1.ratio;
-        var no = l.menu_button3(Node, "no", narrow, glg.def.b1.ratio * narrow, app.mat_menu2, typeof(DefaultButtonClose), 2.18f * c, -0.2f, -1.88f * c, 1.1f, 0.75f);
-        l.uv_qremap(no, a_menu.button_1_2);
-        l.menu_text2(no, loc.rate.no[lang], 0f, 0f, 0.7f * c, glg.def.b2fg, glg.def.b2bg, true, false);
+        l.wide_button(Node, "ok", typeof(RateButton), -1.66f * c, -1.88f * c, c, a_menu.button_2_1, (loc.rate.ok[lang], 0f));
+        l.narrow_button(Node, "no", typeof(DefaultButtonClose), 2.18f * c, -1.88f * c, c, a_menu.button_1_2, loc.rate.no[lang]);
     }
-
-    private Node text(string line, float x, float y, float scale, bool left) =>
-        l.menu_text2(Node, line, x, y, scale, glg.def.fg, glg.def.bg, false, left);
 
     protected override void MenuUpdate()
     {

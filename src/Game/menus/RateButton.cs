@@ -1,6 +1,4 @@
 #pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
-using Peekaboo.Engine.Scene;
-
 namespace Peekaboo.Game;
 
 /// <summary>
@@ -8,22 +6,14 @@ namespace Peekaboo.Game;
 /// this app's store page waits behind the parental gate, marked as rating the app. Only the
 /// first such press counts, and none once the prompt is closing.
 /// </summary>
-public sealed class RateButton : Component
+public sealed class RateButton : MenuPress
 {
-    protected override void OnPointerPress()
-    {
-        if (glg.pointer_acts) OnDown();
-    }
-
-    /// <summary>A press, from the pointer or from the cursor's message "OnDown".</summary>
-    public void OnDown()
+    protected override void press()
     {
         var rate = Node.Parent?.GetComponent<Rate>();
-        var menu = Node.GetComponent<DefaultMenuButton>()?.menu;
-        if (rate is null || rate.leaving || menu is null || menu.delete) return;
+        if (rate is null || rate.leaving) return;
         rate.leaving = true;
-        glg.delete_menu = true;
-        l.menu_bg_off();
+        l.close_menu();
         l.url_protected_open(l.url_rate(), true);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class Settings : BaseMenu
 
         var bg = l.menu_bg2(Node, app.mat_menu, glg.def.dialog_long.xs * s, glg.def.dialog_long.ys * s, 0.11765f, dy + 1.612385f, false);
         l.uv_qremap(bg, a_menu.dialog_long);
-        l.menu_text2(Node, loc.settings.text1[lang], 0f, 3.7f * s + dy + 0.65f, 1.63f * s, glg.def.fg, glg.def.bg, false, false);
+        l.dialog_text(Node, loc.settings.text1[lang], 0f, 3.7f * s + dy + 0.65f, 1.63f * s);
 
         for (int mode = 1; mode <= pages; mode++)
         {
@@ -74,11 +74,8 @@ public sealed partial class Settings : BaseMenu
     /// <summary>The About button "close", its label "About" in every language; its x is not scaled.</summary>
     private void create_about(float nz)
     {
-        float size_x = 4.0416f * s * glg.def.b2.ratio / glg.def.b1.ratio;
-        var about = l.menu_button3(Node, "close", size_x, glg.def.b1.ratio * size_x, app.mat_menu2, typeof(SettingsButton), 1.25f, -0.2f, nz, 1.1f, 0.75f);
+        var about = l.narrow_button(Node, "close", typeof(SettingsButton), 1.25f, nz, s, a_menu.button_1_1, about_label);
         about.GetComponent<SettingsButton>()!.type = SettingsButton.Type.About;
-        l.uv_qremap(about, a_menu.button_1_1);
-        l.menu_text2(about, about_label, 0f, 0f, 0.7f * s, glg.def.b2fg, glg.def.b2bg, true, false);
     }
 
     /// <summary>
@@ -88,7 +85,7 @@ public sealed partial class Settings : BaseMenu
     /// </summary>
     public void create_mode(SettingsButton.Type type, float s, string name, float x_pos, Material? mset, int mode, float nz)
     {
-        var button = l.menu_button3(Node, name, s * 1.32f, s * 1.32f * 0.6953096f / 0.92807335f, mset, typeof(SettingsButton), x_pos, -0.2f, nz, 1.05f, 0.75f);
+        var button = l.menu_button3(Node, name, s * 1.32f, l.square_height(s * 1.32f), mset, typeof(SettingsButton), x_pos, -0.2f, nz, 1.05f, 0.75f);
         l.uv_qremap(button, a_menu.set_empty);
         var action = button.GetComponent<SettingsButton>()!;
         action.type = type;

@@ -50,7 +50,7 @@ public sealed partial class SettingsButton
     private Node overlay(Material? mat, float[] uv)
     {
         float w = s * 1.32f * overlay_margin;
-        float h = s * 1.32f * 0.6953096f / 0.92807335f * overlay_margin;
+        float h = l.square_height(s * 1.32f) * overlay_margin;
         float height = Node.LocalScale.Y;
         var picture = l.menu_sprite3(Node, mat, w / height, h / height, 0f, 0f, 0f, true, true, 0);
         l.uv_qremap(picture, uv);

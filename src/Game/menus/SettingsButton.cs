@@ -8,7 +8,7 @@ namespace Peekaboo.Game;
 /// at once, keeping the menu open, opens the about screen, or opens the privacy page. The small
 /// square buttons get their pictures when the component starts (<c>SettingsButton.Overlays.cs</c>).
 /// </summary>
-public sealed partial class SettingsButton : SettingsPress
+public sealed partial class SettingsButton : MenuPress
 {
     /// <summary>What a button does.</summary>
     public enum Type
@@ -43,7 +43,7 @@ public sealed partial class SettingsButton : SettingsPress
         switch (type)
         {
             case Type.About:
-                close_menu();
+                l.close_menu();
                 l.create_menu<About>();
                 break;
             case Type.Music:
@@ -56,7 +56,7 @@ public sealed partial class SettingsButton : SettingsPress
             case Type.Num:
                 appg.cfg.user.card_v = mode - 1;
                 appg.page?.load(-1);
-                close_menu();
+                l.close_menu();
                 break;
             case Type.Privacy:
                 l.url_raw_open(l.url_privacy(), true);

@@ -37,7 +37,7 @@ public sealed class ShButtons : Component
         menu = Node.GetComponent<DefaultMenuButton>()?.menu;
         if (type != Type.ChRate) return;
         l.uv_qremap(Node, a_menu.set_empty);
-        fg = l.menu_sprite3(Node, app.mat_menu3, s * 1.32f * 1.02f, s * 1.32f * 0.6953096f / 0.92807335f * 1.02f, 0f, 0f, 0f, true, true, 0);
+        fg = l.menu_sprite3(Node, app.mat_menu3, s * 1.32f * 1.02f, l.square_height(s * 1.32f) * 1.02f, 0f, 0f, 0f, true, true, 0);
         l.uv_qremap(fg, a_menu.set_checked);
         show_tick(appg.cfg.app_rate_later == 1);
     }

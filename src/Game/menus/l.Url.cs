@@ -10,9 +10,9 @@ public partial class l
     /// </summary>
     public static string url_get_id()
     {
-        int k = setgg.PRODUCT_ID("none") - 20;
-        string[] column = opt.store == "udp" ? url.mem_url_udp : url.mem_url_paid;
-        return k >= 0 && k < column.Length ? column[k] : "";
+        int k = Array.IndexOf(url.mem_editions, opt.prj);
+        if (k < 0) return "";
+        return opt.store == "udp" ? url.mem_url_udp[k] : url.mem_url_paid[k];
     }
 
     /// <summary>The store address of a package identifier, by the build's store.</summary>

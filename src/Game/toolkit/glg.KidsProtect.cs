@@ -9,13 +9,5 @@ public partial class glg
     /// A gate draws with 3, 2 and 1, so its three numbers differ, and the gates that follow use
     /// up the pool before a digit comes again.
     /// </summary>
-    public static int GET_KIDS_PROTECT(int min)
-    {
-        if (KIDS_PROTECT.Count < min)
-        {
-            KIDS_PROTECT.Clear();
-            for (int digit = 9; digit >= 1; digit--) KIDS_PROTECT.Add(digit);
-        }
-        return l.rand_del(KIDS_PROTECT);
-    }
+    public static int GET_KIDS_PROTECT(int min) => l.draw_from_bag(KIDS_PROTECT, min, 1, 9, descending: true);
 }

@@ -15,7 +15,22 @@ public partial class l
         var material = resource<Material>(m);
         var renderer = component<Renderer>(obj);
         if (shared) renderer.SharedMaterial = material;
-        else renderer.Material = material is null ? null : new Material(material);
+        else renderer.Material = material_copy(material);
+    }
+
+    /// <summary>
+    /// A new copy of <paramref name="source"/> with its render queue raised by <paramref name="raise"/>;
+    /// null when there is no source. Every private or cached material of the game is made here.
+    /// </summary>
+    public static Material? material_copy(Material? source, int raise = 0) =>
+        source is null ? null : new Material(source) { RenderQueue = source.RenderQueue + raise };
+
+    /// <summary><see cref="material_copy(Material?, int)"/> showing <paramref name="texture"/> (none when it is null).</summary>
+    public static Material? material_copy(Material? source, int raise, Texture? texture)
+    {
+        var copy = material_copy(source, raise);
+        if (copy is not null) copy.MainTexture = texture;
+        return copy;
     }
 
     /// <summary>Gives <paramref name="obj"/> a renderer with <paramref name="mat"/> as shared material.</summary>

@@ -1,10 +1,28 @@
 #pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CS8981 // names follow the game's own tables
+using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Graphics;
 
 namespace Peekaboo.Game;
 
 public partial class l
 {
+    /// <summary>Width and height, in texels, of every atlas of the game before its picture is decoded.</summary>
+    internal const int atlas_size = 2048;
+
+    /// <summary>
+    /// A new <see cref="atlas_size"/> × <see cref="atlas_size"/> texture called <paramref name="name"/>,
+    /// filled by decoding the picture file held in <paramref name="raw"/> (the picture sets its final
+    /// size; one decoded ahead from the same bytes is taken as it is); null without data. Nothing
+    /// reads its pixels back, so once on the GPU it is held there alone.
+    /// </summary>
+    internal static Texture? decode_atlas(RawData? raw, string name)
+    {
+        if (raw is null) return null;
+        var texture = new Texture(atlas_size, atlas_size) { Name = name, IsReadable = false };
+        texture.LoadImage(raw.Bytes);
+        return texture;
+    }
+
     /// <summary>
     /// A new bilinear texture decoded from the PNG or JPEG file at <paramref name="path"/>; the
     /// image sets the final size (<paramref name="x"/> × <paramref name="y"/> until then). The

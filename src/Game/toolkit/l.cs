@@ -33,14 +33,15 @@ public partial class l
 
     /// <summary>
     /// The angle, in radians, between the view ray through the screen edge point
-    /// <paramref name="edge"/> and the ray through the centre. The camera is looked up for each
-    /// ray, so a change of screen size shows at once. The angle goes through degrees and back,
+    /// <paramref name="edge"/> and the ray through the centre. The camera is looked up at each
+    /// call, so a change of screen size shows at once. The angle goes through degrees and back,
     /// in 32-bit floats, before it is used.
     /// </summary>
     private static float view_half_angle(Vector2 edge)
     {
-        var a = camera().ViewportPointToRay(edge).Direction;
-        var b = camera().ViewportPointToRay(new Vector2(0.5f, 0.5f)).Direction;
+        var view = camera();
+        var a = view.ViewportPointToRay(edge).Direction;
+        var b = view.ViewportPointToRay(new Vector2(0.5f, 0.5f)).Direction;
         float d = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
         float degrees = d < MinAngleDenominator
             ? 0f

@@ -15,24 +15,15 @@ internal sealed class PersistWorld : GameTestWorld
         : base(resources: null, width, height, dpi, language, prefsFile: "prefs.json")
     {
         opt.reset_for_tests(build);
-        l.android_host = null;
     }
 
     public PreferenceStore Prefs => World.Prefs!;
 
     /// <summary>A new configuration, loaded as the app root does it.</summary>
-    public Config Load()
-    {
-        var cfg = new Config();
-        appg.cfg = cfg;
-        cfg.load();
-        return cfg;
-    }
+    public Config Load() => appg.load_config();
 
     /// <summary>Re-reads the preference file from disk, as the next run would.</summary>
     public PreferenceStore Reopen() => World.Prefs = new PreferenceStore(PrefsPath, World.Log);
-
-    protected override void OnDispose() => l.android_host = null;
 }
 
 /// <summary>An Android host whose UI mode the test chooses.</summary>

@@ -33,11 +33,7 @@ public abstract class BaseMenu : Component
 
     protected override void OnTick()
     {
-        if (World.Input.BackKeyDown)
-        {
-            glg.delete_menu = true;
-            l.menu_bg_off();
-        }
+        if (World.Input.BackKeyDown) l.close_menu();
         MenuUpdate();
         if (created || World.Scene.Find(l.menu_exist) is not null) return;
         created = true;

@@ -6,10 +6,11 @@ namespace Peekaboo.Game;
 
 /// <summary>
 /// The scale animator of an in-game button. It grows a hidden button (width 0) to its normal
-/// size while <see cref="show"/>, enlarges it to <see cref="big"/> while hovered and back, and
-/// shrinks it to 0 when hidden; each change runs linearly over <see cref="TIME"/> (hover) or
-/// <see cref="TIME_L"/> (show, hide). A button built at its normal size, shown and not hovered,
-/// keeps its size.
+/// size while <see cref="show"/>, brings a button at <see cref="big"/> back to its normal size
+/// in <see cref="TIME"/>, and shrinks it to 0 when hidden; show and hide run linearly over
+/// <see cref="TIME_L"/>. A button built at its normal size and shown keeps its size. The hover
+/// fields (<see cref="is_hover"/>, <see cref="ower"/>) are kept for a hover enlargement, but
+/// nothing hovers an in-game button, so no frame tick reads them.
 /// </summary>
 public sealed class ButtonsScale : Component
 {
@@ -44,11 +45,6 @@ public sealed class ButtonsScale : Component
 
     protected override void OnTick()
     {
-        if (ower > 0 && ++ower == 3)
-        {
-            ower = 0;
-            is_hover = false;
-        }
         var node = t ?? Node;
         if (lerp)
         {
@@ -65,15 +61,11 @@ public sealed class ButtonsScale : Component
         var scale = node.LocalScale;
         var current = new Vector3(scale.X, scale.Y, 1f);
         if (scale.X == 0f && show) animate(new Vector3(0f, 0f, 1f), new Vector3(small, small_y, 1f), TIME_L);
-        if (scale.X == small)
-        {
-            if (show && is_hover) animate(new Vector3(small, small_y, 1f), new Vector3(big, big_y, 1f), TIME);
-            else if (!show) animate(current, new Vector3(0f, 0f, 1f), TIME_L);
-        }
+        if (scale.X == small && !show) animate(current, new Vector3(0f, 0f, 1f), TIME_L);
         if (scale.X == big)
         {
-            if (show && !is_hover) animate(new Vector3(big, big_y, 1f), new Vector3(small, small_y, 1f), TIME);
-            else if (!show) animate(current, new Vector3(0f, 0f, 1f), TIME_L);
+            if (show) animate(new Vector3(big, big_y, 1f), new Vector3(small, small_y, 1f), TIME);
+            else animate(current, new Vector3(0f, 0f, 1f), TIME_L);
         }
     }
 

@@ -1,5 +1,4 @@
 #pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CS8981 // names follow the game's own tables
-using System.Numerics;
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
@@ -8,8 +7,10 @@ namespace Peekaboo.Game;
 /// On a menu button, beside its action component: shows the button at <see cref="alfa"/> while
 /// its menu is open, fades it (from 1, not from <see cref="alfa"/>) when the menu closes, and
 /// plays the click on a press unless the menu has not begun to open or is closing. What a press
-/// does belongs to the action. The hover hooks (<see cref="is_hover"/>, <see cref="ower"/>) shrink
-/// a button enlarged beyond <see cref="small"/> back to it; nothing enlarges menu buttons.
+/// does belongs to the action. The hover fields (<see cref="big"/>, <see cref="is_hover"/>,
+/// <see cref="ower"/> and the speed of the return to <see cref="small"/>) are kept for a hover
+/// enlargement, but nothing sets them or enlarges a menu button, so no frame tick reads them
+/// and a button keeps its built size.
 /// </summary>
 public sealed class DefaultMenuButton : MenuWidget
 {
@@ -57,26 +58,7 @@ public sealed class DefaultMenuButton : MenuWidget
         is_hover = false;
     }
 
-    protected override void OnTick()
-    {
-        if (ower > 0 && ++ower == 3)
-        {
-            ower = 0;
-            OnExit();
-        }
-        fade_step();
-        shrink();
-    }
+    protected override void OnTick() => fade_step();
 
     protected override void show_fade(float alpha) => l.set_mesh_alpha(Node, alpha);
-
-    private void shrink()
-    {
-        var scale = Node.LocalScale;
-        if (is_hover || scale.X <= small) return;
-        float step = World.Time.DeltaTime * scale_speed;
-        scale = new Vector3(scale.X - step, scale.Y - step * aspecty, 1f);
-        if (scale.X < small) scale = new Vector3(small, small * aspecty, 1f);
-        Node.LocalScale = scale;
-    }
 }

@@ -33,7 +33,6 @@ public sealed class TransparentBackground : Component
     /// <summary>A press on the backdrop closes the menu.</summary>
     public bool click_to_exit;
 
-    private static readonly Color Clear = new(0f, 0f, 0f, 0f);
     private static readonly Color Dark = new(0f, 0f, 0f, dark_alpha);
 
     protected override void OnTick()
@@ -55,12 +54,12 @@ public sealed class TransparentBackground : Component
         if (emerge)
         {
             emerge = false;
-            fade(Clear, Dark);
+            fade(Color.Clear, Dark);
         }
         if (menu is { delete: true } && !delete)
         {
             delete = true;
-            fade(Dark, Clear);
+            fade(Dark, Color.Clear);
         }
     }
 
@@ -74,8 +73,7 @@ public sealed class TransparentBackground : Component
     {
         if (menu is null || menu.emerge || menu.delete || !click_to_exit) return;
         l.play(app.snd_button, 1f);
-        glg.delete_menu = true;
-        l.menu_bg_off();
+        l.close_menu();
     }
 
     private void fade(Color from, Color to)

@@ -42,7 +42,7 @@ public partial class l
     public static Node menu_bg2(Node parent, string tex, float size_x, float size_y, float offset_x, float offset_y)
     {
         var bg = dialog(parent, size_x, size_y, offset_x, offset_y, out _);
-        own_material(bg, menu_texture_material(tex), DialogQueueRaise);
+        own_texture_material(bg, tex, DialogQueueRaise);
         return bg;
     }
 
@@ -60,11 +60,8 @@ public partial class l
             new Vector3(0f, 0f, backdrop_z),
             new Vector3(0f, 0f, 180f),
             new Vector3(2f * get_x_coord(backdrop_depth), 2f * get_y_coord(backdrop_depth), 1f));
-        var material = resource<Material>("mat/menu-bg");
-        renderer_of(backdrop).Material = material is null ? null : new Material(material);
+        own_material(backdrop, resource<Material>("mat/menu-bg"), BackdropQueueRaise);
         backdrop.AddComponent<TransparentBackground>().click_to_exit = click_to_exit;
-        var own = renderer_of(backdrop).Material;
-        if (own is not null) own.RenderQueue += BackdropQueueRaise;
         chMeshColor(backdrop, new Color(1f, 1f, 1f, 0f));
         return backdrop;
     }

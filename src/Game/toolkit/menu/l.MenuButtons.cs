@@ -42,7 +42,7 @@ public partial class l
     {
         var menu = menu_of(parent);
         var button = button_quad(parent, name, size_x, size_y, x, y, z);
-        own_material(button, menu_texture_material(tex), TexturedButtonQueueRaise);
+        own_texture_material(button, tex, TexturedButtonQueueRaise);
         add_action(button, action);
         add_button_behaviour(button, menu, size_x, scale, 1f);
         return button;

@@ -50,7 +50,7 @@ public partial class l
     {
         var sprite = picture(parent, tex, size_x, size_y, x, y, z, button, destroy);
         int raise = !button && rlayer == SpriteLayerOffButton ? SpriteQueueRaiseOffButton : rlayer;
-        own_material(sprite, menu_texture_material(tex), raise);
+        own_texture_material(sprite, tex, raise);
         return sprite;
     }
 

@@ -42,9 +42,20 @@ public partial class l
     {
     }
 
+    /// <summary>
+    /// Asks the open menu to close: raises <see cref="glg.delete_menu"/>, which the menu's
+    /// animator takes, and calls <see cref="menu_bg_off"/>. The menu fades out and goes, its
+    /// backdrop with it.
+    /// </summary>
+    public static void close_menu()
+    {
+        glg.delete_menu = true;
+        menu_bg_off();
+    }
+
     /// <summary>The menu root "menu" below the application root; fails when there is none.</summary>
     public static Node menu_root() =>
-        world.Scene.Find("menu") ?? throw new InvalidOperationException("The scene has no menu root \"menu\".");
+        world.Scene.Find(PageLoader.menu_root) ?? throw new InvalidOperationException("The scene has no menu root \"" + PageLoader.menu_root + "\".");
 
     /// <summary>
     /// True when the menu root holds a menu other than <paramref name="menu"/> that is not being
@@ -53,7 +64,7 @@ public partial class l
     /// </summary>
     public static bool menu_exists_besides(Node? menu)
     {
-        var root = world.Scene.Find("menu");
+        var root = world.Scene.Find(PageLoader.menu_root);
         if (root is null) return false;
         foreach (var child in root.Children)
         {
@@ -94,18 +105,18 @@ public partial class l
     }
 
     /// <summary>Gives <paramref name="obj"/>'s renderer a private copy of <paramref name="mat"/> with its render queue raised by <paramref name="raise"/>; no material when it is null.</summary>
-    internal static void own_material(Node obj, Material? mat, int raise = 0)
-    {
-        var renderer = renderer_of(obj);
-        if (mat is null) renderer.SharedMaterial = null;
-        else renderer.Material = new Material(mat) { RenderQueue = mat.RenderQueue + raise };
-    }
+    internal static void own_material(Node obj, Material? mat, int raise = 0) => renderer_of(obj).Material = material_copy(mat, raise);
 
-    /// <summary>A copy of the resource material "mat/menu" showing the resource texture <paramref name="tex"/>, or null without the material.</summary>
-    internal static Material? menu_texture_material(string tex)
+    /// <summary>
+    /// Gives <paramref name="obj"/>'s renderer a private copy of the resource material "mat/menu"
+    /// showing the resource texture <paramref name="tex"/>, its render queue raised by
+    /// <paramref name="raise"/>; no material without "mat/menu".
+    /// </summary>
+    internal static void own_texture_material(Node obj, string tex, int raise)
     {
-        var source = resource<Material>("mat/menu");
-        return source is null ? null : new Material(source) { MainTexture = resource<Texture>(tex) };
+        var material = material_copy(resource<Material>("mat/menu"), raise);
+        if (material is not null) material.MainTexture = resource<Texture>(tex);
+        renderer_of(obj).Material = material;
     }
 
     /// <summary>

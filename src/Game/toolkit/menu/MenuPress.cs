@@ -4,13 +4,14 @@ using Peekaboo.Engine.Scene;
 namespace Peekaboo.Game;
 
 /// <summary>
-/// What the settings menu's buttons share: the menu's animator, taken from the button's
+/// What the action of a menu button shares: the menu's animator, taken from the button's
 /// <see cref="DefaultMenuButton"/>; a pointer press that acts only in mouse and touch mode; and a
-/// press (pointer or the cursor's "OnDown") that is ignored while the menu fades out. The click
-/// comes from the button's <see cref="DefaultMenuButton"/>, which runs after this component, so
-/// the click already follows a sound setting the press has just changed.
+/// press (pointer or the cursor's "OnDown") that is ignored once the menu closes. A press during
+/// the opening is taken. The click comes from the button's <see cref="DefaultMenuButton"/>, which
+/// the builders attach after the action, so the click already follows a sound setting that the
+/// press has just changed.
 /// </summary>
-public abstract class SettingsPress : Component
+public abstract class MenuPress : Component
 {
     /// <summary>The menu's animator.</summary>
     public DefaultMenu? menu;
@@ -31,15 +32,8 @@ public abstract class SettingsPress : Component
         press();
     }
 
-    /// <summary>What the press does.</summary>
+    /// <summary>What the press does, while the menu is not closing.</summary>
     protected abstract void press();
-
-    /// <summary>Asks the open menu to close: it fades out and goes (the backdrop with it).</summary>
-    public static void close_menu()
-    {
-        glg.delete_menu = true;
-        l.menu_bg_off();
-    }
 
     private DefaultMenu? menu_of_button() => Node.GetComponent<DefaultMenuButton>()?.menu;
 }
