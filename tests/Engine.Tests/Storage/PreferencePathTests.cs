@@ -1,5 +1,4 @@
 using Peekaboo.Engine.Storage;
-using Peekaboo.Engine.Tests.Assets.Fixtures;
 
 namespace Peekaboo.Engine.Tests.Storage;
 

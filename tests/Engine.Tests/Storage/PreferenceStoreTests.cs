@@ -1,7 +1,6 @@
 using System.Text;
 using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Storage;
-using Peekaboo.Engine.Tests.Assets.Fixtures;
 
 namespace Peekaboo.Engine.Tests.Storage;
 
