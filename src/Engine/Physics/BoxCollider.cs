@@ -1,5 +1,5 @@
 using System.Numerics;
-using Peekaboo.Engine.Mathx;
+using Peekaboo.Engine.Mathematics;
 
 namespace Peekaboo.Engine.Physics;
 

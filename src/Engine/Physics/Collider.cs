@@ -1,4 +1,4 @@
-using Peekaboo.Engine.Mathx;
+using Peekaboo.Engine.Mathematics;
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Engine.Physics;

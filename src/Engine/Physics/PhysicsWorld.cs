@@ -1,4 +1,4 @@
-using Peekaboo.Engine.Mathx;
+using Peekaboo.Engine.Mathematics;
 
 namespace Peekaboo.Engine.Physics;
 

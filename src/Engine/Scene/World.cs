@@ -2,7 +2,7 @@ using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Audio;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Input;
-using Peekaboo.Engine.Mathx;
+using Peekaboo.Engine.Mathematics;
 using Peekaboo.Engine.Physics;
 using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Storage;

@@ -15,7 +15,7 @@ public static class FirstScene
     /// <summary>
     /// Creates the camera node "camera" at (0, 0, −100) looking along +z with a 60° vertical field
     /// of view, then the root node with its <see cref="app"/> component (which loads the
-    /// configuration at once). Factories of <see cref="GameSeams"/> left unset get the game's own.
+    /// configuration at once). Factories of <see cref="ComponentFactories"/> left unset get the game's own.
     /// The world's preference and resource stores must be set first.
     /// </summary>
     /// <summary>
@@ -36,7 +36,7 @@ public static class FirstScene
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        GameSeams.install_defaults();
+        ComponentFactories.install_defaults();
         var camera = new Node(world, "camera") { LocalPosition = new Vector3(0f, 0f, -100f) };
         camera.AddComponent<Camera>().FieldOfView = 60f;
         new Node(world, RootName).AddComponent<app>();

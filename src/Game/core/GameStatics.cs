@@ -12,7 +12,7 @@ internal static class GameStatics
         opt.reset_for_tests();
         gl.reset_for_tests(); // and glg
         app.reset_for_tests(); // and appg
-        GameSeams.reset_for_tests();
+        ComponentFactories.reset_for_tests();
         BaseCursor.reset_for_tests();
         ShareConfig.language_num = 0;
         l.android_host = null;

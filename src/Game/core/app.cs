@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CA2211, CS8981 // names follow the game's own tables
 using Peekaboo.Engine.Audio;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Text;
@@ -45,12 +44,12 @@ public partial class app : appg
         if (setgg.CURSOR())
         {
             var cursor = l.addObj(Node, "cursor");
-            GameSeams.cursor?.Invoke(cursor);
+            ComponentFactories.cursor?.Invoke(cursor);
         }
         var buttons = l.addObj(Node, "buttons");
-        GameSeams.buttons?.Invoke(buttons);
+        ComponentFactories.buttons?.Invoke(buttons);
         var level = l.addObj(Node, "level", 0f, 0f, -51.121f, 0f, 180f, 0f);
-        page = GameSeams.page_loader?.Invoke(level);
+        page = ComponentFactories.page_loader?.Invoke(level);
         create_background();
         page?.load(-1);
     }

@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CS8981 // names follow the game's own tables
 using System.Collections;
 using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Timing;
@@ -24,7 +23,7 @@ public abstract partial class appg
         }
         init_first_app();
         var assets = l.addObj(Node, "assets");
-        res = GameSeams.assets_loader?.Invoke(assets);
+        res = ComponentFactories.assets_loader?.Invoke(assets);
         while (res is not { complete: true }) yield return BundlePoll;
         finish_build();
     }
@@ -40,11 +39,11 @@ public abstract partial class appg
     protected void init_first_app()
     {
         var music = l.addObj(Node, "music");
-        GameSeams.music_loader?.Invoke(music);
+        ComponentFactories.music_loader?.Invoke(music);
         if (setgg.DEBUG()) l.addObj(Node, "debug").AddComponent<KDebug>();
         // Outside the root, so no build destroys it.
-        var controller = new Node(World, GameSeams.controller_node) { KeepOnSceneChange = true };
-        GameSeams.controller_manager?.Invoke(controller);
+        var controller = new Node(World, ComponentFactories.controller_node) { KeepOnSceneChange = true };
+        ComponentFactories.controller_manager?.Invoke(controller);
     }
 
     /// <summary>Creates the menu root "menu"; menus are built below it, and pages only while it is empty.</summary>

@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CS8981 // names follow the game's own tables
 namespace Peekaboo.Game;
 
 /// <summary>The band of the background texture that holds the 16:9 background picture.</summary>

@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CS8981 // names follow the game's own tables
 namespace Peekaboo.Game;
 
 /// <summary>Rectangles of the rate texture: the app icon and the rate prompt's picture.</summary>

@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CS8981 // names follow the game's own tables
 namespace Peekaboo.Game;
 
 public partial class gl

@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CA2211, CS8981 // names follow the game's own tables
 using System.Numerics;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
@@ -133,7 +132,7 @@ public abstract partial class BaseCursor : Component
             Node.LocalEulerAngles = euler;
             return;
         }
-        var world = Peekaboo.Engine.Mathx.Euler.ToQuaternion(euler);
+        var world = Peekaboo.Engine.Mathematics.Euler.ToQuaternion(euler);
         Node.LocalRotation = Quaternion.Concatenate(world, Quaternion.Inverse(parent));
     }
 

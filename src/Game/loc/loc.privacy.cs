@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CS8981 // names follow the game's own tables
 namespace Peekaboo.Game;
 
 public static partial class loc

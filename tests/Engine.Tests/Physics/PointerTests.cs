@@ -1,6 +1,6 @@
 using System.Numerics;
 using Peekaboo.Engine.Graphics;
-using Peekaboo.Engine.Mathx;
+using Peekaboo.Engine.Mathematics;
 using Peekaboo.Engine.Physics;
 using Peekaboo.Engine.Scene;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Peekaboo.Engine.Mathx;
+using Peekaboo.Engine.Mathematics;
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Engine.Tests.Scene;

@@ -41,7 +41,7 @@ public sealed class BackKeyAndFocusTests
     {
         using var h = new RootHarness().UseLoader(complete: true);
         AudioSource? music = null;
-        GameSeams.music_loader = node =>
+        ComponentFactories.music_loader = node =>
         {
             music = node.AddComponent<AudioSource>();
             music.Clip = new AudioClip("music", new short[4410], 44100, 1);

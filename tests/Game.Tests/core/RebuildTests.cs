@@ -34,7 +34,7 @@ public sealed class RebuildTests
         h.Host.Advance(1f);
         Assert.NotNull(h.Child("music"));
         Assert.NotNull(h.Child("assets"));
-        Assert.NotNull(h.World.Scene.Find(GameSeams.controller_node));
+        Assert.NotNull(h.World.Scene.Find(ComponentFactories.controller_node));
         Assert.Null(h.Child("menu"));
         Assert.Null(h.Child("fon"));
 
@@ -59,7 +59,7 @@ public sealed class RebuildTests
         h.Host.Step();
         var music = h.Child("music")!;
         var assets = h.Child("assets")!;
-        var controller = h.World.Scene.Find(GameSeams.controller_node)!;
+        var controller = h.World.Scene.Find(ComponentFactories.controller_node)!;
         var old = GameChildren.Append("debug").Select(n => h.Child(n)!).ToArray();
         var oldPage = h.Child("level");
         // A rebuild must not wait for the bundle: the loader survives and was complete once.
@@ -109,7 +109,7 @@ public sealed class RebuildTests
 
         Assert.Single(h.World.Scene.FindAll("music"));
         Assert.Single(h.World.Scene.FindAll("assets"));
-        Assert.Single(h.World.Scene.FindAll(GameSeams.controller_node));
+        Assert.Single(h.World.Scene.FindAll(ComponentFactories.controller_node));
         Assert.Single(h.World.Scene.FindAll("menu"));
         Assert.Equal(1, root.id);
     }
@@ -119,7 +119,7 @@ public sealed class RebuildTests
     {
         using var h = new RootHarness().UseLoader(complete: true);
         var pages = new List<int>();
-        GameSeams.page_loader = node => new RecordingPageLoader(pages);
+        ComponentFactories.page_loader = node => new RecordingPageLoader(pages);
         h.AddRoot();
         h.Host.Step();
 

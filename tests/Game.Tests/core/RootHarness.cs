@@ -22,7 +22,7 @@ internal sealed class RootHarness : GameTestWorld
     /// <summary>Installs a bundle loader whose completion the test decides.</summary>
     public RootHarness UseLoader(bool complete)
     {
-        GameSeams.assets_loader = node =>
+        ComponentFactories.assets_loader = node =>
         {
             Loader = node.AddComponent<TestAssetsLoader>();
             Loader.complete = complete;

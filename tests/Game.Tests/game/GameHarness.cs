@@ -28,11 +28,11 @@ internal sealed class GameHarness : GameTestWorld
             if (page is int p) World.Prefs.SetInt("page", p);
         }
 
-        GameSeams.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
-        GameSeams.music_loader = static _ => { };
-        GameSeams.controller_manager = static _ => { };
-        GameSeams.cursor = static _ => { };
-        GameSeams.buttons = static _ => { };
+        ComponentFactories.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
+        ComponentFactories.music_loader = static _ => { };
+        ComponentFactories.controller_manager = static _ => { };
+        ComponentFactories.cursor = static _ => { };
+        ComponentFactories.buttons = static _ => { };
         BuildGame(startStep: 0f); // the cards start at their starting size
     }
 

@@ -9,7 +9,7 @@ namespace Peekaboo.Game.Tests.Input;
 
 /// <summary>
 /// The game's first scene with its own cursor and controller manager (the factories left to
-/// <see cref="GameSeams.install_defaults"/>), in a headless world with the repo's resources,
+/// <see cref="ComponentFactories.install_defaults"/>), in a headless world with the repo's resources,
 /// built up to a dealt page whose cards have started. The game bundle stands in as a ready
 /// loader; music and in-game buttons stay empty. Every static the cursor touches starts fresh.
 /// </summary>
@@ -23,10 +23,10 @@ internal sealed class CursorWorld : GameTestWorld
         : base(RepoResources, width, height)
     {
         World.Random.Seed(11);
-        GameSeams.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
-        GameSeams.music_loader = static _ => { };
-        GameSeams.buttons = static _ => { };
-        GameSeams.cursor = cursor;
+        ComponentFactories.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
+        ComponentFactories.music_loader = static _ => { };
+        ComponentFactories.buttons = static _ => { };
+        ComponentFactories.cursor = cursor;
         BuildGame(); // the cursor starts on the frame that deals the page
     }
 

@@ -27,12 +27,12 @@ internal sealed class SettingsWorld : GameTestWorld
         World.Prefs.SetInt("music", music);
         World.Prefs.SetInt("sound", sound);
 
-        GameSeams.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
-        GameSeams.music_loader = static node => node.AddComponent<SilentMusicLoader>();
+        ComponentFactories.assets_loader = static node => node.AddComponent<ReadyGameBundle>();
+        ComponentFactories.music_loader = static node => node.AddComponent<SilentMusicLoader>();
         if (!cursor)
         {
-            GameSeams.cursor = static _ => { };
-            GameSeams.controller_manager = static _ => { };
+            ComponentFactories.cursor = static _ => { };
+            ComponentFactories.controller_manager = static _ => { };
         }
         BuildGame();
     }

@@ -1,4 +1,4 @@
-namespace Peekaboo.Engine.Mathx;
+namespace Peekaboo.Engine.Mathematics;
 
 /// <summary>The world's shared random generator; seedable so tests can repeat a run.</summary>
 public sealed class Rng

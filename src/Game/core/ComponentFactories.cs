@@ -1,4 +1,3 @@
-#pragma warning disable IDE1006, CA1707, CA1716, CA1050, CA1720, CA1051, CA2211, CS8981 // names follow the game's own tables
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
@@ -19,7 +18,7 @@ namespace Peekaboo.Game;
 /// The executable (and each test) sets the factories before the first scene is built; the
 /// first scene fills every factory still unset with the game's own (<see cref="install_defaults"/>).
 /// </summary>
-public static class GameSeams
+public static class ComponentFactories
 {
     public static Action<Node>? music_loader;
     public static Func<Node, AssetsLoader>? assets_loader;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Peekaboo.Engine.Mathx;
+namespace Peekaboo.Engine.Mathematics;
 
 /// <summary>
 /// Euler angles in degrees, applied about z first, then x, then y. The world is left-handed
