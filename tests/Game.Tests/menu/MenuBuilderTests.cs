@@ -157,6 +157,69 @@ public sealed class MenuBuilderTests
         w.Host.Step(0.5f);
         Assert.Equal(new Vector3(4f, 3f, 1f), button.LocalScale);
     }
+
+    [Fact]
+    public void ButtonsScale_grows_a_hovered_button_to_big_and_a_hover_raised_by_ower_ends_on_the_third_frame()
+    {
+        using var w = new MenuWorld();
+        var button = Primitives.CreateQuad(w.World, "menu");
+        button.LocalScale = new Vector3(4f, 3f, 1f);
+        var scale = button.AddComponent<ButtonsScale>();
+        scale.big = 4.4f;
+        scale.small = 4f;
+        w.Host.Step(0f);
+
+        scale.is_hover = true;
+        w.Host.Step(0f); // the growth begins
+        w.Host.Step(0.05f);
+        Assert.Equal(4.2f, button.LocalScale.X, 1e-4f);
+        w.Host.Step(0.05f);
+        Assert.Equal(4.4f, button.LocalScale.X);
+        Assert.Equal(3.3f, button.LocalScale.Y, 1e-4f);
+        w.Host.Step(0f);
+        Assert.False(scale.lerp); // a hovered button at big stays big
+
+        scale.ower = 1;
+        w.Host.Step(0f);
+        Assert.True(scale.is_hover);
+        w.Host.Step(0f); // ower reaches 3: the hover ends and the return to small begins
+        Assert.False(scale.is_hover);
+        Assert.Equal(0, scale.ower);
+        w.Host.Step(0.1f);
+        Assert.Equal(new Vector3(4f, 3f, 1f), button.LocalScale);
+    }
+
+    [Fact]
+    public void A_menu_button_wider_than_at_rest_shrinks_back_unless_hovered_and_ower_restores_its_alpha_on_the_third_frame()
+    {
+        using var w = new MenuWorld();
+        var menu = w.Open<TestMenu>();
+        var button = l.menu_button3(menu.Node, "b", 2f, 1f, app.mat_menu2, typeof(PressCounter), 0f, -0.2f, 0f, 1.1f, 0.75f);
+        var behaviour = button.GetComponent<DefaultMenuButton>()!;
+        w.Host.Step(0f);
+        Assert.Equal(new Vector3(2f, 1f, 1f), button.LocalScale);
+
+        // Enlarged to big (2.2 × 1.1): held while hovered, back at (2 - 0.05 × 2) after 0.05 s otherwise.
+        button.LocalScale = new Vector3(2.2f, 1.1f, 1f);
+        behaviour.is_hover = true;
+        w.Host.Step(0.05f);
+        Assert.Equal(new Vector3(2.2f, 1.1f, 1f), button.LocalScale);
+        behaviour.is_hover = false;
+        w.Host.Step(0.05f);
+        Assert.Equal(2.1f, button.LocalScale.X, 1e-4f);
+        Assert.Equal(1.05f, button.LocalScale.Y, 1e-4f);
+        w.Host.Step(0.2f);
+        Assert.Equal(new Vector3(2f, 1f, 1f), button.LocalScale);
+
+        behaviour.is_hover = true;
+        l.set_mesh_alpha(button, 1f);
+        behaviour.ower = 1;
+        w.Host.Step(0f);
+        Assert.True(behaviour.is_hover);
+        w.Host.Step(0f);
+        Assert.False(behaviour.is_hover);
+        Assert.Equal(0.75f, MenuView.Alpha(button), 1e-4f);
+    }
 }
 
 /// <summary>A menu that builds nothing.</summary>

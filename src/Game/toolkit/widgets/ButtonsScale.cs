@@ -7,9 +7,10 @@ namespace Peekaboo.Game;
 /// The scale animator of an in-game button. It grows a hidden button (width 0) to its normal
 /// size while <see cref="show"/>, brings a button at <see cref="big"/> back to its normal size
 /// in <see cref="TIME"/>, and shrinks it to 0 when hidden; show and hide run linearly over
-/// <see cref="TIME_L"/>. A button built at its normal size and shown keeps its size. The hover
-/// fields (<see cref="is_hover"/>, <see cref="ower"/>) are kept for a hover enlargement, but
-/// nothing hovers an in-game button, so no frame tick reads them.
+/// <see cref="TIME_L"/>. A button built at its normal size and shown keeps its size. While
+/// <see cref="is_hover"/> is set it grows to <see cref="big"/> in <see cref="TIME"/>; a hover
+/// ends on the third frame after <see cref="ower"/> was raised. Nothing in the game hovers an
+/// in-game button today, so they keep their built size.
 /// </summary>
 public sealed class ButtonsScale : Component
 {
@@ -45,6 +46,11 @@ public sealed class ButtonsScale : Component
     protected override void OnTick()
     {
         var node = t ?? Node;
+        if (ower > 0 && ++ower >= 3)
+        {
+            ower = 0;
+            is_hover = false;
+        }
         if (lerp)
         {
             timer += World.Time.DeltaTime;
@@ -60,11 +66,15 @@ public sealed class ButtonsScale : Component
         var scale = node.LocalScale;
         var current = new Vector3(scale.X, scale.Y, 1f);
         if (scale.X == 0f && show) animate(new Vector3(0f, 0f, 1f), new Vector3(small, small_y, 1f), TIME_L);
-        if (scale.X == small && !show) animate(current, new Vector3(0f, 0f, 1f), TIME_L);
+        if (scale.X == small)
+        {
+            if (show && is_hover) animate(new Vector3(small, small_y, 1f), new Vector3(big, big_y, 1f), TIME);
+            else if (!show) animate(current, new Vector3(0f, 0f, 1f), TIME_L);
+        }
         if (scale.X == big)
         {
-            if (show) animate(new Vector3(big, big_y, 1f), new Vector3(small, small_y, 1f), TIME);
-            else animate(current, new Vector3(0f, 0f, 1f), TIME_L);
+            if (show && !is_hover) animate(new Vector3(big, big_y, 1f), new Vector3(small, small_y, 1f), TIME);
+            else if (!show) animate(current, new Vector3(0f, 0f, 1f), TIME_L);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
@@ -6,10 +7,10 @@ namespace Peekaboo.Game;
 /// On a menu button, beside its action component: shows the button at <see cref="alfa"/> while
 /// its menu is open, fades it (from 1, not from <see cref="alfa"/>) when the menu closes, and
 /// plays the click on a press unless the menu has not begun to open or is closing. What a press
-/// does belongs to the action. The hover fields (<see cref="big"/>, <see cref="is_hover"/>,
-/// <see cref="ower"/> and the speed of the return to <see cref="small"/>) are kept for a hover
-/// enlargement, but nothing sets them or enlarges a menu button, so no frame tick reads them
-/// and a button keeps its built size.
+/// does belongs to the action. A hover raised through <see cref="ower"/> ends on the third frame
+/// after (<see cref="OnExit"/>), and a button wider than <see cref="small"/> and not hovered
+/// shrinks back to it at <see cref="scale_speed"/>. Nothing in the game hovers or enlarges a
+/// menu button today, so a button keeps its built size.
 /// </summary>
 public sealed class DefaultMenuButton : MenuWidget
 {
@@ -57,7 +58,27 @@ public sealed class DefaultMenuButton : MenuWidget
         is_hover = false;
     }
 
-    protected override void OnTick() => fade_step();
+    protected override void OnTick()
+    {
+        if (ower > 0 && ++ower >= 3)
+        {
+            ower = 0;
+            OnExit();
+        }
+        fade_step();
+        shrink_to_rest();
+    }
+
+    /// <summary>Brings a button that is not hovered back towards its width at rest, keeping its aspect.</summary>
+    private void shrink_to_rest()
+    {
+        var node = t ?? Node;
+        var scale = node.LocalScale;
+        if (is_hover || scale.X <= small) return;
+        float step = World.Time.DeltaTime * scale_speed;
+        scale = new Vector3(scale.X - step, scale.Y - (step * aspecty), 1f);
+        node.LocalScale = scale.X < small ? new Vector3(small, small * aspecty, 1f) : scale;
+    }
 
     protected override void show_fade(float alpha) => l.set_mesh_alpha(Node, alpha);
 }
