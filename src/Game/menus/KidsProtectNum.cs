@@ -52,9 +52,9 @@ public sealed class KidsProtectNum : MenuPress
         green_timer += World.Time.DeltaTime;
         float white = green_timer < green_time ? 1f - green_timer / green_time : 0f;
         if (green_timer >= green_time) green = false;
-        // The alpha stays the button's own, so the flash never undoes the button's fade.
-        var shown = l.getMeshColor(Node);
-        l.chMeshColor(Node, new Color(white, 1f, white, shown.A));
+        // Opaque: a pressed digit shows full green. When the gate closes, the button's fade
+        // ticks after this action each frame and sets the fading alpha over it.
+        l.chMeshColor(Node, new Color(white, 1f, white, 1f));
     }
 
     private void find_gate() => kp ??= Node.Parent?.GetComponent<KidsProtect>();

@@ -1,3 +1,4 @@
+using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Input;
 using Peekaboo.Engine.Text;
 using Peekaboo.Game.Tests.Menu;
@@ -85,6 +86,8 @@ public sealed class KidsProtectTests
         var half = l.getMeshColor(Digit(gate, gate.num1));
         Assert.InRange(half.R, 0.4f, 0.6f);
         Assert.Equal(1f, half.G);
+        w.At(w.Now, 0.2f);
+        Assert.Equal(new Color(0f, 1f, 0f, 1f), l.getMeshColor(Digit(gate, gate.num1)));
         Tap(w.Host, gate, gate.num2);
         Tap(w.Host, gate, gate.num3);
 
