@@ -8,8 +8,8 @@ namespace Peekaboo.Game;
 public static class opt
 {
     /// <summary>
-    /// The record as one value. The last two texts are the maker's settings (web address and
-    /// package prefix) and <paramref name="saved_states"/> is the INI-storage switch, which no
+    /// The record as one value. The last three texts are the maker's settings (name, web address
+    /// and package prefix) and <paramref name="saved_states"/> is the INI-storage switch, which no
     /// shipped build turns on.
     /// </summary>
     internal sealed record values(
@@ -27,6 +27,7 @@ public static class opt
         string build_tvos,
         string build_mac,
         string build_metro,
+        string maker_name,
         string maker_url,
         string package_prefix,
         bool saved_states = false);
@@ -47,6 +48,7 @@ public static class opt
         build_record.build_tvos,
         build_record.build_mac,
         build_record.build_metro,
+        build_record.maker_name,
         build_record.maker_url,
         build_record.package_prefix);
 
@@ -66,6 +68,9 @@ public static class opt
     public static string build_tvos => current.build_tvos;
     public static string build_mac => current.build_mac;
     public static string build_metro => current.build_metro;
+
+    /// <summary>The maker's name, as the about screen credits it (never translated).</summary>
+    public static string maker_name => current.maker_name;
 
     /// <summary>The maker's web site address, without a trailing slash.</summary>
     public static string maker_url => current.maker_url;

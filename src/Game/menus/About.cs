@@ -2,7 +2,7 @@ namespace Peekaboo.Game;
 
 /// <summary>
 /// The about screen: the product line's title, the edition's title, the version, the large app
-/// icon, a close button and the button to the maker's privacy page. The icon, the close button
+/// icon, the maker's credit line (untranslated), a close button and the button to the maker's privacy page. The icon, the close button
 /// and the back key close it; closing returns to the game. The privacy button opens the page at
 /// once (no parental gate) and leaves the screen open.
 /// </summary>
@@ -23,6 +23,8 @@ public sealed class About : BaseMenu
         l.dialog_text(Node, loc.admenu.mem[lang], 0f, 2.7f * c, 1.12f * c);
         l.dialog_text(Node, edition_title(), 0f, 2.1f * c, 1.12f * c);
         l.dialog_text(Node, version_line(), 0f, 1.6f * c, 0.8f * c);
+        // The credit line sits in the free band between the icon's lower edge and the privacy button.
+        l.dialog_text(Node, opt.maker_name, 0f, -1.35f * c, 0.6f * c);
 
         l.narrow_button(Node, "close", typeof(DefaultButtonClose), 0f, -3.2f * c, c, a_menu.button_1_1, loc.def.close[lang]);
 

@@ -22,7 +22,21 @@ public sealed class AboutTests
         var about = Shown<About>(Open(w));
 
         string[] texts = [.. about.Node.Children.Where(n => n.GetComponent<TextMesh>() is not null).Select(n => n.Name).Distinct()];
-        Assert.Equal([loc.admenu.mem[lang], edition, opt.version + " - " + opt.build], texts);
+        // The credit line is the maker's name in every language, untranslated.
+        Assert.Equal([loc.admenu.mem[lang], edition, opt.version + " - " + opt.build, "Peekaboo Pairs makers"], texts);
+    }
+
+    [Fact]
+    public void The_credit_line_names_the_builds_maker_between_the_icon_and_the_privacy_button()
+    {
+        using var w = new MenuWorld();
+        opt.reset_for_tests(opt.compiled with { maker_name = "Some Makers" });
+        var about = Shown<About>(Open(w)).Node;
+
+        var credit = about.FindChild("Some Makers")!;
+        var icon = MenuView.Extent(about.FindChild("rate-bg")!);
+        var privacy = MenuView.Extent(about.FindChild("privacy")!);
+        Assert.InRange(credit.Position.Y, privacy.Centre.Y + (privacy.Size.Y / 2f), icon.Centre.Y - (icon.Size.Y / 2f));
     }
 
     [Theory]
