@@ -46,11 +46,10 @@ public sealed partial class SettingsButton : MenuPress
                 l.create_menu<About>();
                 break;
             case Type.Music:
-                toggle_music();
+                show_cross(l.toggle_music());
                 break;
             case Type.Sound:
-                appg.cfg.sound = appg.cfg.sound == 1 ? 0 : 1;
-                show_cross(appg.cfg.sound);
+                show_cross(l.toggle_sound());
                 break;
             case Type.Num:
                 appg.cfg.user.card_v = mode - 1;
@@ -61,28 +60,5 @@ public sealed partial class SettingsButton : MenuPress
                 l.url_raw_open(l.url_privacy(), true);
                 break;
         }
-    }
-
-    /// <summary>
-    /// Off (1) goes on (0): the music resumes, at the on level even if a stored quiet or loud
-    /// level had set the player's volume. Any other level goes off (1) and the music pauses.
-    /// Without the music player (its bundle not read yet) only the setting changes, which the
-    /// player takes up when it is made.
-    /// </summary>
-    private void toggle_music()
-    {
-        var music = World.Scene.Find("music")?.GetComponent<MusicLoader>();
-        if (appg.cfg.music == 1)
-        {
-            appg.cfg.music = 0;
-            music?.play();
-            appg.cfg.play_music(false);
-        }
-        else
-        {
-            appg.cfg.music = 1;
-            music?.pause();
-        }
-        show_cross(appg.cfg.music);
     }
 }
