@@ -12,12 +12,6 @@ public sealed class Rate : BaseMenu
     /// <summary>A press has sent the player on to the gate; the prompt takes no second one.</summary>
     public bool leaving;
 
-    /// <summary>Height of the picture's centre: its lower edge 0.13 above the buttons' upper edge.</summary>
-    private const float picture_z = 0.875f;
-
-    /// <summary>Height of the question's first line, above the picture.</summary>
-    private const float title_y = 3.4f;
-
     protected override void OnCreated() => glg.lock_back = true;
 
     protected override void MenuCreate()
@@ -28,9 +22,9 @@ public sealed class Rate : BaseMenu
         var bg = l.menu_bg2(Node, app.mat_menu, c * glg.def.backgr.xs, c * glg.def.backgr.ys, 0f, 0f, false);
         l.uv_qremap(bg, a_menu.dialog);
 
-        // The picture fills its whole rectangle, so it stands between the title and the buttons
-        // and the title sits above it, where neither covers the other nor "No, thanks".
-        var picture = l.menu_button3(Node, "rate-bg", 4.25f * c * 7f / 8f, c * 8.5f * 0.5f, appg.res?.mat_rate, typeof(RateButton), 2.4f * c, 0f, picture_z * c, 1f, 1f);
+        // The picture's rectangle reaches under the question's first line and "No, thanks"; its
+        // drawing leaves those corners of the rectangle clear, so both stay readable.
+        var picture = l.menu_button3(Node, "rate-bg", 4.25f * c * 7f / 8f, c * 8.5f * 0.5f, appg.res?.mat_rate, typeof(RateButton), 2.4f * c, 0f, 0.2f * c, 1f, 1f);
         l.uv_qremap(picture, a_rate.rate2);
         for (int k = 0; k < 5; k++)
         {
@@ -38,7 +32,7 @@ public sealed class Rate : BaseMenu
             l.uv_qremap(star, a_menu.star);
         }
 
-        l.dialog_text(Node, loc.rate.text1[lang], 0f, title_y * c, 1.12f * c);
+        l.dialog_text(Node, loc.rate.text1[lang], 0f, 1.78f * c, 1.12f * c);
         l.dialog_text(Node, loc.rate.text2[lang], 1.66f * c, 0.45f * c, 1.12f * c);
         if (loc.rate.text3[lang].Length != 0) l.dialog_text(Node, loc.rate.text3[lang], 1.66f * c, -0.05f * c, 1.12f * c);
 

@@ -101,7 +101,7 @@ public sealed class RateTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void The_picture_covers_no_text_and_no_other_button(int lang)
+    public void The_pictures_drawing_covers_no_text_and_no_other_button(int lang)
     {
         using var w = new MenuWorld();
         ShareConfig.language_num = lang;
@@ -110,8 +110,36 @@ public sealed class RateTests
 
         var buttons = rate.Node.Children.Where(n => n.Name is "ok" or "no" or "rem" || n.Name.StartsWith("star", StringComparison.Ordinal));
         var texts = rate.Node.Children.Concat(rate.Node.Children.SelectMany(n => n.Children)).Where(n => n.GetComponent<TextMesh>() is not null);
-        Assert.All(buttons, b => Assert.False(Overlap(picture, Box(MenuView.Extent(b))), b.Name + " lies under the picture"));
-        Assert.All(texts, t => Assert.False(Overlap(picture, TextBox(t)), "\"" + t.Name + "\" lies under the picture"));
+        // The rectangle may reach under a widget, as long as the picture is clear (transparent) there.
+        Assert.All(buttons, b => Assert.True(ClearUnder(picture, Box(MenuView.Extent(b))), b.Name + " lies under the picture's drawing"));
+        Assert.All(texts, t => Assert.True(ClearUnder(picture, TextBox(t)), "\"" + t.Name + "\" lies under the picture's drawing"));
+    }
+
+    /// <summary>The prompt's picture of this build's game bundle: its rectangle of the rate atlas, as RGBA rows from the top.</summary>
+    private static readonly Lazy<(int W, int H, int X0, int Y0, int X1, int Y1, byte[] Rgba)> RatePicture = new(() =>
+    {
+        using var zip = new System.IO.Compression.ZipArchive(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "bundles", "app")));
+        using var entry = zip.GetEntry("rate.png")!.Open();
+        using var bytes = new MemoryStream();
+        entry.CopyTo(bytes);
+        var image = StbImageSharp.ImageResult.FromMemory(bytes.ToArray(), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        int width = image.Width, height = image.Height;
+        float[] r = a_rate.rate2;
+        return (width, height, (int)(r[0] * width), (int)((1 - r[3]) * height), (int)(r[2] * width), (int)((1 - r[1]) * height), image.Data);
+    });
+
+    /// <summary>Whether the picture drawn in <paramref name="picture"/> is (nearly) transparent wherever it meets <paramref name="widget"/>.</summary>
+    private static bool ClearUnder((float X0, float Y0, float X1, float Y1) picture, (float X0, float Y0, float X1, float Y1) widget)
+    {
+        if (!Overlap(picture, widget)) return true;
+        var p = RatePicture.Value;
+        float pw = picture.X1 - picture.X0, ph = picture.Y1 - picture.Y0;
+        int col(float x) => p.X0 + (int)Math.Clamp((x - picture.X0) / pw * (p.X1 - p.X0), 0, p.X1 - p.X0 - 1);
+        int row(float y) => p.Y0 + (int)Math.Clamp((picture.Y1 - y) / ph * (p.Y1 - p.Y0), 0, p.Y1 - p.Y0 - 1);
+        for (int y = row(Math.Min(picture.Y1, widget.Y1)); y <= row(Math.Max(picture.Y0, widget.Y0)); y++)
+            for (int x = col(Math.Max(picture.X0, widget.X0)); x <= col(Math.Min(picture.X1, widget.X1)); x++)
+                if (p.Rgba[((y * p.W) + x) * 4 + 3] > 24) return false;
+        return true;
     }
 
     private static (float X0, float Y0, float X1, float Y1) Box((System.Numerics.Vector3 Centre, System.Numerics.Vector2 Size) e) =>

@@ -5,16 +5,28 @@ using static Peekaboo.AssetGen.Draw.Shapes;
 
 namespace Peekaboo.AssetGen.Rate;
 
-/// <summary>The rate prompt's picture (7 : 8): a big smiling heart over a bear cub and a bunny, among golden stars.</summary>
+/// <summary>
+/// The rate prompt's picture (7 : 8): a big smiling heart over a bear cub and a bunny, among
+/// golden stars, on a sunny panel. The prompt's question runs across the top of the picture's
+/// rectangle and its "No, thanks" button covers the bottom, so the panel keeps to the band
+/// between them (<see cref="PanelTop"/> to <see cref="PanelBottom"/>) and the rest stays clear.
+/// </summary>
 internal static class RatePicture
 {
+    /// <summary>Top of the panel in the 896 × 1024 design space: below the question's first line (down to 19 %).</summary>
+    public const float PanelTop = 222f;
+
+    /// <summary>Bottom of the panel: above "No, thanks" (from 87 %).</summary>
+    public const float PanelBottom = 872f;
+
     public static void Draw(SKCanvas c, float w, float h)
     {
         c.Save();
         c.Scale(w / 896f, h / 1024f);
-        using var panel = RoundRect(10, 10, 876, 1004, 90);
+        using var panel = RoundRect(14, PanelTop, 868, PanelBottom - PanelTop, 80);
+        const float cy = PanelTop + 250;
         using (var paint = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateRadialGradient(new SKPoint(448, 380), 700,
+        using (var shader = SKShader.CreateRadialGradient(new SKPoint(448, cy), 560,
             [new SKColor(0xFF, 0xFB, 0xEA), new SKColor(0xFF, 0xEC, 0xC2)], SKShaderTileMode.Clamp))
         {
             paint.Shader = shader;
@@ -25,29 +37,29 @@ internal static class RatePicture
             using var ray = Ink.FillPaint(new SKColor(0xFF, 0xFF, 0xFF, 120));
             for (int i = 0; i < 12; i++)
             {
-                using var wedge = Poly(Pt(448, 380), OnCircle(448, 380, 900, (i * 30) - 6), OnCircle(448, 380, 900, (i * 30) + 6));
+                using var wedge = Poly(Pt(448, cy), OnCircle(448, cy, 900, (i * 30) - 6), OnCircle(448, cy, 900, (i * 30) + 6));
                 c.DrawPath(wedge, ray);
             }
-            using var hill = Oval(448, 1080, 620, 250);
+            using var hill = Oval(448, PanelBottom + 60, 640, 200);
             Ink.Flat(c, hill, new SKColor(0xA6, 0xDA, 0x7E));
-            Friend(c, 250, 800, -8, Bear.Draw);
-            Friend(c, 650, 790, 8, Rabbit.Draw);
+            Friend(c, 230, PanelBottom - 150, -8, Bear.Draw);
+            Friend(c, 670, PanelBottom - 156, 8, Rabbit.Draw);
+            using var heart = Heart(448, cy - 10, 330);
+            Ink.Radial(c, heart, new SKColor(0xF0, 0x3E, 0x5A), Pt(400, cy - 80), 230, 0.3f);
+            Ink.Outline(c, heart, 10);
+            Ink.Gloss(c, 364, cy - 104, 34, 19, -30, 170);
+            Features.Eye(c, 406, cy - 14, 19);
+            Features.Eye(c, 490, cy - 14, 19);
+            Features.Cheek(c, 374, cy + 30, 21);
+            Features.Cheek(c, 522, cy + 30, 21);
+            Features.OpenMouth(c, 448, cy + 30, 52);
+            foreach (var (x, y, r) in new[] { (110f, PanelTop + 100, 44f), (790f, PanelTop + 92, 50f), (150f, PanelTop + 330, 32f), (752f, PanelTop + 320, 36f), (448f, PanelTop + 56, 28f) })
+            {
+                using var star = Star(x, y, r, r * 0.46f, 5, -90, 0.2f);
+                Ink.Radial(c, star, Palette.Gold, Pt(x - (r * 0.2f), y - (r * 0.3f)), r * 1.2f, 0.45f);
+                Ink.Outline(c, star, 7);
+            }
         });
-        using var heart = Heart(448, 370, 470);
-        Ink.Radial(c, heart, new SKColor(0xF0, 0x3E, 0x5A), Pt(380, 280), 320, 0.3f);
-        Ink.Outline(c, heart, 12);
-        Ink.Gloss(c, 330, 250, 46, 26, -30, 170);
-        Features.Eye(c, 390, 360, 26);
-        Features.Eye(c, 506, 360, 26);
-        Features.Cheek(c, 345, 420, 28);
-        Features.Cheek(c, 551, 420, 28);
-        Features.OpenMouth(c, 448, 420, 70);
-        foreach (var (x, y, r) in new[] { (120f, 150f, 52f), (780f, 130f, 60f), (110f, 520f, 40f), (800f, 520f, 46f), (448f, 90f, 36f) })
-        {
-            using var star = Star(x, y, r, r * 0.46f, 5, -90, 0.2f);
-            Ink.Radial(c, star, Palette.Gold, Pt(x - (r * 0.2f), y - (r * 0.3f)), r * 1.2f, 0.45f);
-            Ink.Outline(c, star, 8);
-        }
         Ink.Stroke(c, panel, new SKColor(0xF2, 0xC0, 0x6A), 12);
         c.Restore();
     }
@@ -57,8 +69,7 @@ internal static class RatePicture
     {
         c.Save();
         c.RotateDegrees(deg, cx, cy);
-        c.Translate(cx - (CardFace.W * 0.62f), cy - (CardFace.H * 0.55f));
-        c.Scale(1.24f, 1.24f);
+        c.Translate(cx - (CardFace.W * 0.5f), cy - (CardFace.H * 0.45f));
         draw(c);
         c.Restore();
     }
