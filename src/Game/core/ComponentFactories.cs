@@ -41,6 +41,7 @@ public static class ComponentFactories
         page_loader ??= static node => node.AddComponent<PageLoader>();
         CreateCursor.open_settings ??= static () => l.create_menu<Settings>();
         MemCard.open_rate_prompt ??= static () => l.create_menu<Rate>();
+        MemCard.page_finished ??= PageCelebration.start;
     }
 
     internal static void reset_for_tests()
@@ -53,5 +54,6 @@ public static class ComponentFactories
         page_loader = null;
         CreateCursor.open_settings = null;
         MemCard.open_rate_prompt = null;
+        MemCard.page_finished = null;
     }
 }

@@ -15,6 +15,7 @@ internal static class GameStatics
         ComponentFactories.reset_for_tests();
         BaseCursor.reset_for_tests();
         ShareConfig.language_num = 0;
+        GrownUpProgress.clock = TimeProvider.System;
         l.android_host = null;
     }
 }

@@ -26,6 +26,7 @@ public partial class MemCard
     {
         yield return effect_wait;
         if (play) l.play(glg.get_sound(), 1f);
+        if (appg.cfg.user.gu[GrownUpOptions.Calm] == 1) yield break;
         var level = World.Scene.Find("level");
         if (level is null) yield break;
         var fx = l.addPre(level, effect_path);

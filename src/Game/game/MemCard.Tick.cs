@@ -6,7 +6,8 @@ public partial class MemCard
 {
     /// <summary>
     /// Every frame, on scaled frame time: the mismatch wait (its end starts the turn back in the
-    /// same tick), then the turn, or else the easing of the scale back to <see cref="small"/>.
+    /// same tick, once the card's own turn up has ended), then the turn, or else the easing of
+    /// the scale back to <see cref="small"/>.
     /// </summary>
     protected override void OnTick()
     {
@@ -14,7 +15,7 @@ public partial class MemCard
         if (wrong)
         {
             wrong_timer += dt;
-            if (wrong_timer / wr_time >= 1f)
+            if (wrong_timer / wr_time >= 1f && !go_small)
             {
                 wrong = false;
                 wrong_timer = 0f;

@@ -68,7 +68,8 @@ public partial class MemCard : Component
     {
         l.addMeshCol(Node, mesh_path, false);
         show_back();
-        t.LocalScale = new Vector3(small * start_shrink);
+        // Calm mode deals the cards at their size, without the grow-in.
+        t.LocalScale = new Vector3(appg.cfg.user.gu[GrownUpOptions.Calm] == 1 ? small : small * start_shrink);
     }
 
     /// <summary>A mouse or touch press over the card. Cards take it in every input mode.</summary>
@@ -77,6 +78,7 @@ public partial class MemCard : Component
     /// <summary>A press: from the pointer, or the message "OnDown" that the controller's cursor sends.</summary>
     public void OnDown()
     {
+        if (ends_wait_early()) return;
         if (wrong || go_small) return;
         connect();
         if (card_open)
@@ -114,10 +116,33 @@ public partial class MemCard : Component
         l.play(app.snd_scena, 1f);
         gl.card_selected = 0;
         gl.opened_cards += 2;
+        appg.cfg.user.progress.pair_found();
         if (gl.opened_cards != gl.total_cards) return;
         l.play(app.snd_finish, 1f);
         gl.total_games_end += 1;
+        appg.cfg.user.progress.page_finished();
         if (rate_due()) open_rate_prompt?.Invoke();
+        if (appg.cfg.user.gu[GrownUpOptions.End] == 1) page_finished?.Invoke();
+    }
+
+    /// <summary>Starts the celebration and the next deal when a page is finished and the grown-ups asked for it; null until installed.</summary>
+    public static Action? page_finished;
+
+    /// <summary>
+    /// With more time to look at a wrong pair, a press on any card that is not matched while the
+    /// pair waits turns the pair back at once, and does nothing else. True when it did so.
+    /// </summary>
+    private bool ends_wait_early()
+    {
+        if (!appg.cfg.user.gu.early_turn_back || (card_open && !wrong && pair is { card_open: true, wrong: false })) return false;
+        bool ended = false;
+        for (int n = 1; n <= gl.total_cards; n++)
+        {
+            if (card(n) is not { wrong: true } waiting) continue;
+            waiting.wr_time = waiting.wrong_timer;
+            ended = true;
+        }
+        return ended;
     }
 
     /// <summary>The rate prompt comes only with the second finished page of a run, and only while the player may still be asked.</summary>
@@ -159,6 +184,7 @@ public partial class MemCard : Component
         if (delay)
         {
             wrong = true;
+            wr_time = appg.cfg.user.gu.look_time;
             if (gl.card_selected == card_num) gl.card_selected = 0;
             return;
         }

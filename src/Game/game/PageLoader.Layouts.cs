@@ -19,6 +19,9 @@ public partial class PageLoader
     public static void page09_f(Node r) => build_page(r, 9);
     public static void page10_f(Node r) => build_page(r, 10);
 
+    /// <summary>The cards' distance in front of the camera plane z = −100: they stand 0.5 in front of <paramref name="r"/>.</summary>
+    private static float card_depth(Node r) => r.Position.Z - 0.5f + 100f;
+
     /// <summary>
     /// Deals page <paramref name="number"/> below <paramref name="r"/>: k distinct pictures for its
     /// k pairs (slots 2j and 2j + 1 share picture j), then a random slot for every grid position,
@@ -43,13 +46,17 @@ public partial class PageLoader
             slot_tex[2 * j + 1] = tex;
         }
 
+        // Cards as big as the screen allows, when the grown-ups ask for it: the page grows about its centre.
+        float grow = appg.cfg.user.gu[GrownUpOptions.Size] == 1 ? PageScale.on_screen(grid, card_depth(r)) : 1f;
         foreach (float y in grid.Y)
         {
             foreach (float x in grid.X)
             {
                 int s = gl.GET_MODE(false, 0);
-                create_card(r, s, 0, slot_tex[s], x, y, grid.Scale);
+                var (px, py) = grow == 1f ? (x, y) : PageScale.place(grid, x, y, grow);
+                create_card(r, s, 0, slot_tex[s], px, py, grid.Scale * grow);
             }
         }
+        if (appg.cfg.user.gu[GrownUpOptions.Peek] == 1) l.addObj(r, "peek").AddComponent<PagePeek>();
     }
 }

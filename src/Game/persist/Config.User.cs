@@ -19,6 +19,10 @@ public partial class Config
         public bool small_v;
         public int card_v;
         public int page_v;
+        /// <summary>What a grown-up has fitted to this child; plain game until changed.</summary>
+        public GrownUpOptions gu = new();
+        /// <summary>What this profile has played.</summary>
+        public GrownUpProgress progress = new();
 
         public User(string name)
         {
@@ -40,6 +44,8 @@ public partial class Config
             page_v = l.load_int(p + "page", 3);
             ad = l.load_int(p + "ad", 1);
             small_v = l.load_int(p + "small", 0) == 1;
+            gu.load(p);
+            progress.load(p);
             load_default();
         }
 
@@ -51,6 +57,8 @@ public partial class Config
             l.save_int(p + "page", page_v);
             l.save_int(p + "small", small_v ? 1 : 0);
             l.save_int(p + "ad", ad);
+            gu.save(p);
+            progress.save(p);
         }
 
         /// <summary>

@@ -45,6 +45,7 @@ public partial class Config : ShareConfig
         int n = Math.Min(l.load_int("u_count", 1), max_users);
         for (int id = 0; id < n; id++) load_user(id);
         set_user(l.load_int("u_id", 0));
+        user.gu.apply_language();
     }
 
     public void save()

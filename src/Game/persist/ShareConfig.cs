@@ -59,6 +59,13 @@ public partial class ShareConfig
         l.save_int("rate_last", rate_last);
     }
 
+    /// <summary>Takes the system's language again, as a first start does: English unless the system's has texts.</summary>
+    public static void follow_system_language()
+    {
+        language_num = 0;
+        if (!setgg.STEAM()) choose_language(World.Current!.Platform.SystemLanguage);
+    }
+
     /// <summary>German, Spanish, Russian and French have texts; any other language keeps the current choice.</summary>
     private static void choose_language(string systemLanguage)
     {
