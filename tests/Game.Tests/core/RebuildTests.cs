@@ -135,6 +135,7 @@ public sealed class RebuildTests
     private sealed class RecordingPageLoader(List<int> pages) : IPageLoader
     {
         public void load(int page) => pages.Add(page);
+        public bool destroyed() => false;
         public Engine.Assets.AssetBundle? bundle => null;
     }
 }
