@@ -20,11 +20,7 @@ internal static class Pear
         using var leaf = Leaf(Pt(Cx - 4, 52), Pt(Cx + 72, 26), 34);
         Ink.Blob(c, leaf, Palette.Green, Ink.Line * 0.85f);
         using var pear = Mirrored(Cx, Pt(Cx, 64), Pt(Cx + 36, 74), Pt(Cx + 50, 140), Pt(Cx + 100, 214), Pt(Cx + 90, 290), Pt(Cx, 318));
-        Ink.Blob(c, pear, Skin, () =>
-        {
-            using var blush = Ink.FillPaint(new SKColor(0xF8, 0xA0, 0x60, 80));
-            c.DrawOval(Cx + 64, 250, 36, 40, blush);
-        });
+        Ink.Blob(c, pear, Skin);
         Ink.Gloss(c, Cx - 52, 200, 12, 28, 20);
         c.Restore();
         Eyes(c, Cx - 14, 224, 62, 14, 108, 30, 16);

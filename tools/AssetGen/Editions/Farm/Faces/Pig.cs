@@ -22,7 +22,7 @@ internal static class Pig
             using var flap = Rounded([Pt(Cx + (s * 92), 74), Pt(Cx + (s * 118), 36), Pt(Cx + (s * 140), 104)], 0.3f);
             Ink.Blob(c, flap, Ink.Darken(Skin, 0.08f), Ink.Line * 0.8f);
         }
-        using var head = Mirrored(Cx, Pt(Cx, 100), Pt(Cx + 104, 108), Pt(Cx + 158, 196), Pt(Cx + 132, 276), Pt(Cx + 60, 304), Pt(Cx, 308));
+        using var head = Mirrored(Cx, Pt(Cx, 88), Pt(Cx + 100, 104), Pt(Cx + 156, 196), Pt(Cx + 132, 276), Pt(Cx + 60, 304), Pt(Cx, 308));
         Ink.Blob(c, head, Skin);
         Ink.Gloss(c, Cx - 70, 124, 22, 12);
         Eyes(c, Cx, 168, 104, 15, 190, 60, 22);

@@ -13,19 +13,19 @@ internal static class Pumpkin
     public static void Draw(SKCanvas c)
     {
         Ink.GroundShadow(c, Cx, 318, 150, 14);
-        using var vine = Curve(Pt(Cx + 10, 110), Pt(Cx + 60, 80), Pt(Cx + 96, 96), Pt(Cx + 90, 120), Pt(Cx + 70, 108));
+        using var vine = Curve(Pt(Cx + 10, 124), Pt(Cx + 60, 94), Pt(Cx + 96, 110), Pt(Cx + 90, 134), Pt(Cx + 70, 122));
         Ink.Stroke(c, vine, Palette.Outline, 10);
         Ink.Stroke(c, vine, Palette.Green, 4);
-        using var leaf = Leaf(Pt(Cx - 14, 108), Pt(Cx - 92, 76), 40);
+        using var leaf = Leaf(Pt(Cx - 14, 124), Pt(Cx - 92, 92), 40);
         Ink.Blob(c, leaf, Palette.LeafGreen, Ink.Line * 0.85f);
         foreach (var (x, rx) in new[] { (Cx - 92, 70f), (Cx + 92, 70f), (Cx - 46, 76f), (Cx + 46, 76f), (Cx, 80f) })
         {
-            using var lobe = Oval(x, 214, rx, 102);
+            using var lobe = Oval(x, 224, rx, 92);
             Ink.Blob(c, lobe, x == Cx ? Skin : Ink.Darken(Skin, Math.Abs(x - Cx) > 60 ? 0.1f : 0.04f));
         }
-        using var stem = Rounded([Pt(Cx - 16, 124), Pt(Cx - 10, 80), Pt(Cx + 14, 72), Pt(Cx + 16, 124)], 0.3f);
+        using var stem = Rounded([Pt(Cx - 16, 140), Pt(Cx - 10, 94), Pt(Cx + 14, 86), Pt(Cx + 16, 140)], 0.3f);
         Ink.Blob(c, stem, new SKColor(0x6E, 0x9A, 0x3A), Ink.Line * 0.85f);
-        Ink.Gloss(c, Cx - 22, 150, 10, 22, 0);
+        Ink.Gloss(c, Cx - 22, 170, 10, 20, 0);
         Eyes(c, Cx, 200, 64, 14, 140, 36, 18);
         Features.OpenMouth(c, Cx, 236, 54);
     }

@@ -19,12 +19,12 @@ internal static class Turkey
         for (int i = 0; i < 11; i++)
         {
             float a = 182 + (i * 17.6f);
-            var tip = OnCircle(Cx, 244, 196, a);
-            using var feather = Leaf(Pt(Cx, 244), tip, 58);
+            var tip = OnCircle(Cx, 240, 192, a);
+            using var feather = Leaf(Pt(Cx, 240), tip, 58);
             Ink.Blob(c, feather, Bands[i % 3], () =>
             {
                 using var tipBand = Ink.FillPaint(Ink.Lighten(Bands[(i + 1) % 3], 0.2f));
-                var at = OnCircle(Cx, 244, 188, a);
+                var at = OnCircle(Cx, 240, 184, a);
                 c.DrawCircle(at.X, at.Y, 22, tipBand);
             });
         }
