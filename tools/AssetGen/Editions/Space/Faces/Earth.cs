@@ -10,7 +10,7 @@ internal static class Earth
 {
     private static readonly SKColor Sea = new(0x3E, 0x9A, 0xEE);
     private static readonly SKColor Land = new(0x6C, 0xCB, 0x55);
-    private const float Cy = 182, R = 116;
+    private const float Cy = 176, R = 106;
 
     public static void Draw(SKCanvas c)
     {
@@ -32,6 +32,6 @@ internal static class Earth
         });
         Ink.Outline(c, globe);
         Ink.Gloss(c, Cx - 62, Cy - 70, 24, 12, -40, 140);
-        SpaceInk.Smiley(c, Cx, Cy - 4, 1.15f);
+        SpaceInk.Smiley(c, Cx, Cy - 4, 1.05f);
     }
 }
