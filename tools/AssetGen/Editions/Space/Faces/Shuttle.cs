@@ -21,30 +21,30 @@ internal static class Shuttle
             using var core = Ink.FillPaint(Palette.Yellow);
             c.DrawOval(52, 190, 24, 10, core);
         });
-        using var fin = Smooth(Pt(86, 166), Pt(76, 98), Pt(96, 92), Pt(140, 160));
+        using var fin = Smooth(Pt(84, 160), Pt(72, 86), Pt(96, 80), Pt(150, 154));
         Ink.Blob(c, fin, Hull);
-        using var wing = Rounded([Pt(120, 206), Pt(262, 206), Pt(150, 286), Pt(108, 284)], 0.14f);
+        using var wing = Rounded([Pt(108, 214), Pt(276, 214), Pt(156, 304), Pt(100, 302)], 0.14f);
         Ink.Blob(c, wing, Hull, () =>
         {
             using var edge = Ink.FillPaint(Tile);
-            using var lead = Poly(Pt(262, 206), Pt(150, 286), Pt(166, 300), Pt(280, 206));
+            using var lead = Poly(Pt(276, 214), Pt(156, 304), Pt(176, 318), Pt(296, 214));
             c.DrawPath(lead, edge);
         });
-        using var engine = RoundRect(62, 164, 30, 52, 8);
+        using var engine = RoundRect(60, 160, 30, 60, 8);
         Ink.Blob(c, engine, Tile);
-        using var body = Smooth(Pt(80, 160), Pt(250, 156), Pt(336, 168), Pt(366, 190), Pt(336, 214), Pt(250, 222), Pt(80, 220));
+        using var body = Smooth(Pt(78, 150), Pt(250, 144), Pt(340, 160), Pt(374, 190), Pt(340, 220), Pt(250, 234), Pt(78, 230));
         Ink.Blob(c, body, Hull, () =>
         {
             using var nose = Ink.FillPaint(Tile);
             c.DrawOval(372, 190, 50, 60, nose);
             using var belly = Ink.FillPaint(Ink.Darken(Hull, 0.14f));
-            c.DrawRect(60, 208, 300, 20, belly);
+            c.DrawRect(60, 214, 320, 24, belly);
             using var stripe = Ink.FillPaint(new SKColor(0x4A, 0x8C, 0xEA));
             c.DrawRect(100, 184, 210, 9, stripe);
         });
         foreach (float x in (float[])[290, 312])
         {
-            using var pane = RoundRect(x, 166, 16, 14, 5);
+            using var pane = RoundRect(x, 160, 18, 16, 5);
             Ink.Flat(c, pane, SpaceInk.Glass);
             Ink.Outline(c, pane, Ink.Line * 0.5f);
         }
