@@ -4,7 +4,7 @@ using static Peekaboo.AssetGen.Draw.Shapes;
 
 namespace Peekaboo.AssetGen.Editions.Space.Faces;
 
-/// <summary>A happy icy comet zooming up to the right, its long blue tail streaming behind.</summary>
+/// <summary>A happy icy comet zooming up to the right, its three blue tails streaming behind.</summary>
 internal static class Comet
 {
     private static readonly SKColor Tail = new(0x4C, 0xC6, 0xF0);
@@ -13,13 +13,18 @@ internal static class Comet
 
     public static void Draw(SKCanvas c)
     {
-        using var tail = TailShape(R, 40, 330);
+        foreach (var (tipX, tipY) in new[] { (150f, 344f), (26f, 214f) })
+        {
+            using var side = TailShape(R * 0.62f, tipX, tipY);
+            Ink.Blob(c, side, Ink.Lighten(Tail, 0.3f));
+        }
+        using var tail = TailShape(R * 0.9f, 44, 326);
         Ink.Blob(c, tail, Tail, () =>
         {
-            using var inner = TailShape(R * 0.55f, 78, 300);
-            Ink.Flat(c, inner, Ink.Lighten(Tail, 0.4f));
-            using var core = TailShape(R * 0.22f, 120, 262);
-            Ink.Flat(c, core, Ink.Lighten(Tail, 0.75f));
+            using var inner = TailShape(R * 0.5f, 90, 292);
+            Ink.Flat(c, inner, Ink.Lighten(Tail, 0.35f));
+            using var core = TailShape(R * 0.2f, 150, 240);
+            Ink.Flat(c, core, Ink.Lighten(Tail, 0.7f));
         });
         using var head = Circle(X, Y, R);
         Ink.Radial(c, head, Ice, Pt(X - 20, Y - 24), R * 1.2f, 0.6f);

@@ -5,15 +5,18 @@ using static Peekaboo.AssetGen.Faces.CardFace;
 
 namespace Peekaboo.AssetGen.Editions.Space.Faces;
 
-/// <summary>Our Earth with a smile: blue seas, green lands and a wisp of white cloud.</summary>
+/// <summary>Our Earth with a smile: blue seas, green lands and a wisp of white cloud, and the Moon close by.</summary>
 internal static class Earth
 {
     private static readonly SKColor Sea = new(0x3E, 0x9A, 0xEE);
     private static readonly SKColor Land = new(0x6C, 0xCB, 0x55);
+    private static readonly SKColor MoonGrey = new(0xE2, 0xDE, 0xEE);
     private const float Cy = 176, R = 106;
 
     public static void Draw(SKCanvas c)
     {
+        using var moon = Circle(78, 70, 26);
+        Ink.Blob(c, moon, MoonGrey, () => SpaceInk.Crater(c, 70, 64, 7, MoonGrey), 0.3f);
         using var globe = Circle(Cx, Cy, R);
         Ink.Radial(c, globe, Sea, Pt(Cx - 40, Cy - 50), R * 1.4f, 0.4f);
         Ink.Within(c, globe, () =>
