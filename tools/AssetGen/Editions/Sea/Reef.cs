@@ -70,16 +70,23 @@ internal static class Reef
         }
     }
 
+    /// <summary>The far reef, hazy in the water: a low band of rocks with pale coral standing on it.</summary>
     private static void FarReef(SKCanvas c)
     {
-        using var band = Band(760, [0, -40, 20, -30, 10, -50, 20, -20, 0]);
-        Ink.Flat(c, band, new SKColor(0x9C, 0xD4, 0xE4));
-        using var bump = Ink.FillPaint(new SKColor(0x94, 0xCD, 0xDF));
-        foreach (var (x, y, r) in new[] { (120f, 760f, 90f), (420f, 740f, 60f), (900f, 770f, 70f), (1330f, 730f, 80f), (1700f, 760f, 64f), (1990f, 740f, 96f) })
+        var haze = new SKColor(0x9C, 0xD2, 0xE4);
+        using var branch = Ink.StrokePaint(haze, 22);
+        foreach (float x in (float[])[150, 520, 880, 1250, 1610, 1940])
         {
-            c.DrawCircle(x, y, r, bump);
-            c.DrawCircle(x + (r * 0.9f), y + (r * 0.3f), r * 0.6f, bump);
+            foreach (var (dx, dy) in new[] { (-60f, -120f), (-10f, -170f), (50f, -110f) })
+            {
+                using var b = Curve(Pt(x, 800), Pt(x + (dx * 0.5f), 800 + (dy * 0.55f)), Pt(x + dx, 800 + dy));
+                c.DrawPath(b, branch);
+            }
+            using var mound = Ink.FillPaint(haze);
+            c.DrawOval(x + 120, 790, 90, 52, mound);
         }
+        using var band = Band(790, [0, -26, 14, -20, 8, -30, 16, -12, 6, -22, 10, -16, 0]);
+        Ink.Flat(c, band, new SKColor(0xA4, 0xD8, 0xE6));
     }
 
     private static void SandFloor(SKCanvas c)
@@ -147,38 +154,45 @@ internal static class Reef
         }
     }
 
-    /// <summary>Soft pastel corals: a branching one, a fan and a round one, grouped on the sand.</summary>
+    /// <summary>Soft pastel corals grouped on the sand: tube sponges, a branching coral, a round one and pebbles.</summary>
     private static void CoralCluster(SKCanvas c, float x, float y, float s)
     {
-        var pink = new SKColor(0xF4, 0xA6, 0xB6);
-        using (var fan = Ink.StrokePaint(new SKColor(0xC6, 0xB2, 0xEA), 12 * s))
+        var sponge = new SKColor(0xC8, 0xB6, 0xEC);
+        foreach (var (dx, hgt, r) in new[] { (80f, 150f, 30f), (140f, 210f, 34f), (196f, 120f, 26f) })
         {
-            for (int k = 0; k < 7; k++)
-            {
-                var tip = OnCircle(x + (110 * s), y - (20 * s), 170 * s, -160 + (k * 23));
-                using var rib = Curve(Pt(x + (110 * s), y - (10 * s)), Shapes.Lerp(Pt(x + (110 * s), y - (10 * s)), tip, 0.55f), tip);
-                c.DrawPath(rib, fan);
-            }
+            float tx = x + (dx * s), top = y - (hgt * s), half = r * s;
+            using var tube = Shapes.RoundRect(tx - half, top, half * 2, (hgt + 40) * s, half);
+            Ink.Flat(c, tube, sponge);
+            using var mouth = Ink.FillPaint(Ink.Darken(sponge, 0.12f));
+            c.DrawOval(tx, top + (half * 0.7f), half * 0.62f, half * 0.32f, mouth);
+            using var shine = Ink.FillPaint(Ink.Lighten(sponge, 0.3f));
+            c.DrawRoundRect(tx - (half * 0.62f), top + (half * 1.4f), half * 0.3f, hgt * s * 0.55f, half * 0.15f, half * 0.15f, shine);
         }
-        using (var branch = Ink.StrokePaint(pink, 26 * s))
+        using (var branch = Ink.StrokePaint(new SKColor(0xF4, 0xA6, 0xB6), 28 * s))
         {
-            foreach (var (dx, dy) in new[] { (-70f, -230f), (-10f, -260f), (40f, -190f), (-110f, -150f) })
+            foreach (var (dx, dy) in new[] { (-70f, -230f), (-10f, -270f), (40f, -190f), (-116f, -150f) })
             {
                 using var b = Curve(Pt(x - (20 * s), y), Pt(x + (dx * 0.4f * s), y + (dy * 0.5f * s)), Pt(x + (dx * s), y + (dy * s)));
                 c.DrawPath(b, branch);
             }
         }
-        using var round = Circle(x + (40 * s), y - (30 * s), 62 * s);
-        Ink.Flat(c, round, new SKColor(0xF8, 0xC4, 0x9C));
-        using var groove = Ink.StrokePaint(new SKColor(0xEE, 0xA8, 0x80), 5 * s);
+        using var round = Oval(x + (50 * s), y - (14 * s), 78 * s, 56 * s);
+        Ink.Flat(c, round, new SKColor(0xF8, 0xC8, 0xA4));
+        using var groove = Ink.StrokePaint(new SKColor(0xF0, 0xB2, 0x8C), 5 * s);
         Ink.Within(c, round, () =>
         {
             for (int k = -2; k <= 2; k++)
             {
-                using var g = Curve(Pt(x - (30 * s), y - (30 * s) + (k * 22 * s)), Pt(x + (40 * s), y - (44 * s) + (k * 22 * s)), Pt(x + (110 * s), y - (30 * s) + (k * 22 * s)));
+                var wiggle = new SKPoint[9];
+                for (int i = 0; i < wiggle.Length; i++)
+                    wiggle[i] = Pt(x - (30 * s) + (i * 20 * s), y - (20 * s) + (k * 22 * s) + ((i % 2 == 0 ? -6 : 6) * s) - (MathF.Sin(i * 0.39f) * 14 * s));
+                using var g = Curve(wiggle);
                 c.DrawPath(g, groove);
             }
         });
+        using var pebble = Ink.FillPaint(new SKColor(0xD8, 0xCC, 0xC4));
+        c.DrawOval(x - (110 * s), y + (16 * s), 34 * s, 20 * s, pebble);
+        c.DrawOval(x - (66 * s), y + (30 * s), 22 * s, 14 * s, pebble);
     }
 
     private static void Bubbles(SKCanvas c, Prng rng)

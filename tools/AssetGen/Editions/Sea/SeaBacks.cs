@@ -38,16 +38,16 @@ internal static class SeaBacks
     private static void BubblePattern(SKCanvas c, SKColor light)
     {
         var rng = new Prng(21);
-        using var ring = Ink.StrokePaint(light, 4.5f);
+        using var ring = Ink.StrokePaint(light, 5.5f);
         using var glint = Ink.FillPaint(light);
         for (int row = 0; row < 8; row++)
         {
             for (int col = 0; col < 9; col++)
             {
                 float x = 14 + (col * 50) + (row % 2 * 25) + rng.NextSingle(-8, 8), y = 16 + (row * 46) + rng.NextSingle(-6, 6);
-                float r = (row + col) % 3 switch { 0 => 15, 1 => 9, _ => 5 };
+                float r = (row + (2 * col)) % 3 switch { 0 => 20, 1 => 13, _ => 7 };
                 c.DrawCircle(x, y, r, ring);
-                if (r > 6) c.DrawCircle(x - (r * 0.35f), y - (r * 0.35f), r * 0.22f, glint);
+                if (r > 7) c.DrawCircle(x - (r * 0.38f), y - (r * 0.38f), r * 0.24f, glint);
             }
         }
     }
@@ -126,19 +126,18 @@ internal static class SeaBacks
         c.DrawCircle(x, y, r * 0.07f, hole);
     }
 
-    /// <summary>A wave rolling over into a curl, with a line of foam under it.</summary>
+    /// <summary>A wave rolling over into a curl, over two lines of sea.</summary>
     private static void WaveEmblem(SKCanvas c, float x, float y, float r)
     {
-        using var outer = Circle(x - (r * 0.08f), y - (r * 0.04f), r * 0.74f);
-        using var inner = Circle(x + (r * 0.16f), y + (r * 0.1f), r * 0.42f);
-        using var curl = outer.Op(inner, SKPathOp.Difference);
-        using var above = Shapes.RoundRect(x - r, y - r, 2 * r, r * 1.42f, 0);
-        using var crest = curl.Op(above, SKPathOp.Intersect);
-        using var sea = Shapes.RoundRect(x - (r * 0.9f), y + (r * 0.28f), r * 1.8f, r * 0.3f, r * 0.15f);
-        using var wave = SeaInk.Union(crest, sea);
-        Ink.Flat(c, wave, Palette.Cream);
-        using var foam = Ink.FillPaint(Palette.Cream);
-        c.DrawCircle(x + (r * 0.56f), y - (r * 0.02f), r * 0.09f, foam);
-        c.DrawCircle(x + (r * 0.7f), y - (r * 0.24f), r * 0.06f, foam);
+        using var crest = Ink.StrokePaint(Palette.Cream, r * 0.2f);
+        using var curl = Curve(Pt(x - (r * 0.8f), y + (r * 0.02f)), Pt(x - (r * 0.38f), y - (r * 0.52f)), Pt(x + (r * 0.18f), y - (r * 0.66f)), Pt(x + (r * 0.6f), y - (r * 0.36f)), Pt(x + (r * 0.48f), y - (r * 0.04f)), Pt(x + (r * 0.18f), y - (r * 0.14f)));
+        c.DrawPath(curl, crest);
+        using var sea = Ink.StrokePaint(Palette.Cream, r * 0.15f);
+        foreach (float dy in (float[])[0.32f, 0.66f])
+        {
+            float ly = y + (dy * r);
+            using var line = Curve(Pt(x - (r * 0.78f), ly), Pt(x - (r * 0.39f), ly - (r * 0.12f)), Pt(x, ly), Pt(x + (r * 0.39f), ly - (r * 0.12f)), Pt(x + (r * 0.78f), ly));
+            c.DrawPath(line, sea);
+        }
     }
 }
