@@ -35,14 +35,14 @@ internal sealed unsafe class MusicVoice : IAudioVoice
         set => _music.Looping = value;
     }
 
-    /// <summary>Raylib's volume stops at 1, so louder settings play at full volume.</summary>
+    /// <summary>The requested volume; the device gets the output gain's share of it.</summary>
     public float Volume
     {
         get => _volume;
         set
         {
             _volume = value;
-            if (Valid) RL.SetMusicVolume(_music, Math.Clamp(value, 0f, 1f));
+            if (Valid) RL.SetMusicVolume(_music, OutputGain.Of(value));
         }
     }
 

@@ -32,11 +32,11 @@ internal sealed unsafe class SoundPool : IDisposable
         }
     }
 
-    /// <summary>Plays a free copy; raylib's volume stops at 1, so louder requests play at full volume.</summary>
+    /// <summary>Plays a free copy at the output gain's share of <paramref name="volume"/>.</summary>
     public void Play(float volume)
     {
         var sound = FreeCopy();
-        RL.SetSoundVolume(sound, Math.Clamp(volume, 0f, 1f));
+        RL.SetSoundVolume(sound, OutputGain.Of(volume));
         RL.PlaySound(sound);
     }
 

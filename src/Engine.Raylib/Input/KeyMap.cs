@@ -19,6 +19,8 @@ internal static class KeyMap
         (Key.Backspace, [KeyboardKey.Backspace]),
         (Key.F11, [KeyboardKey.F11]),
         (Key.LeftAlt, [KeyboardKey.LeftAlt]),
+        (Key.LeftControl, [KeyboardKey.LeftControl]),
+        (Key.RightControl, [KeyboardKey.RightControl]),
         (Key.RightAlt, [KeyboardKey.RightAlt]),
         (Key.M, [KeyboardKey.M]),
         (Key.P, [KeyboardKey.P]),

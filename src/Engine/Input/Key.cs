@@ -16,6 +16,8 @@ public enum Key
     F11,
     LeftAlt,
     RightAlt,
+    LeftControl,
+    RightControl,
     M,
     P,
     Q,

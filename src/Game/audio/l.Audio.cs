@@ -15,7 +15,7 @@ public partial class l
     public static void play(AudioClip? clip, float volume)
     {
         if (appg.cfg.sound == 1) return;
-        // The loud level asks for up to twice the volume; the windowed backend limits a one-shot to 1.
+        // The loud level asks for up to twice the volume; the backend's output gain halves every volume, so loud plays at full volume.
         world.Audio.PlayClipAtPoint(clip, EffectPoint, appg.cfg.level_sound() * volume);
     }
 

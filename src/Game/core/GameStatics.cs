@@ -16,6 +16,7 @@ internal static class GameStatics
         BaseCursor.reset_for_tests();
         ShareConfig.language_num = 0;
         GrownUpProgress.clock = TimeProvider.System;
+        l.reset_audio_toggles();
         l.android_host = null;
     }
 }

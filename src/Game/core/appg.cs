@@ -1,3 +1,4 @@
+using Peekaboo.Engine.Input;
 using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Audio;
 using Peekaboo.Engine.Scene;
@@ -64,10 +65,22 @@ public abstract partial class appg : Component
         return cfg;
     }
 
+    /// <summary>
+    /// Escape with no menu open quits, unless the grown-ups locked the keys; Ctrl+Q quits at any
+    /// time, as desktop programs do. (The window's close button is handled by the host.)
+    /// </summary>
+    private bool quit_asked()
+    {
+        var input = World.Input;
+        bool ctrl = input.GetKey(Key.LeftControl) || input.GetKey(Key.RightControl);
+        if (ctrl && input.GetKeyDown(Key.Q)) return true;
+        return !glg.lock_back && input.BackKeyDown && cfg.user.gu[GrownUpOptions.Lock] != 1;
+    }
+
     protected override void OnTick()
     {
         glg.time = World.Time.GameTime;
-        if (!glg.lock_back && World.Input.BackKeyDown) World.Quit();
+        if (quit_asked()) World.Quit();
 
         bool nowSmall = cfg.small();
         int nowId = cfg.user.id;
@@ -94,7 +107,8 @@ public abstract partial class appg : Component
     protected override void OnFocus(bool hasFocus)
     {
         World.Time.TimeScale = hasFocus ? 1f : 0f;
-        if (cfg.music != 0) return;
+        // Music at any level but off stops while the app is away.
+        if (cfg.music == 1) return;
         var music = World.Scene.Find("music")?.GetComponent<AudioSource>();
         if (music is null) return;
         if (!hasFocus) music.Pause();

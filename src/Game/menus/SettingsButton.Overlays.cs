@@ -35,10 +35,10 @@ public sealed partial class SettingsButton
         _ => a_menu.set_mode4,
     };
 
-    /// <summary>The cross of a toggle shows unless its setting is 0 (on).</summary>
+    /// <summary>The cross of a toggle shows only while its setting is off (1); normal, quiet and loud are on.</summary>
     private void show_cross(int setting)
     {
-        if (fg?.GetComponent<Renderer>() is { } cross) cross.Enabled = setting != 0;
+        if (fg?.GetComponent<Renderer>() is { } cross) cross.Enabled = !l.audio_on(setting);
     }
 
     /// <summary>

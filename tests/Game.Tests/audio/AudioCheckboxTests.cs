@@ -11,9 +11,9 @@ public sealed class AudioCheckboxTests
     {
         { true, 0, 1, 0 },
         { true, 1, 0, 1 },
-        { true, 3, 1, 0 },
+        { true, 3, 1, 3 },
         { false, 0, 1, 0 },
-        { false, 2, 1, 0 },
+        { false, 2, 1, 2 },
     };
 
     [Theory]
@@ -23,17 +23,17 @@ public sealed class AudioCheckboxTests
         using var w = new SettingsWorld(music: music ? start : 0, sound: music ? 0 : start);
         w.Open();
         Type action = music ? typeof(MusicCheckbox) : typeof(SoundCheckbox);
-        var box = l.menu_checkbox3(w.Menu!, app.mat_menu3, 1f, 1f, action, 0f, -0.2f, 0f, start == 0 ? 1 : 0);
+        var box = l.menu_checkbox3(w.Menu!, app.mat_menu3, 1f, 1f, action, 0f, -0.2f, 0f, start == 1 ? 0 : 1);
         w.Host.Step();
-        Assert.Equal(start == 0, box.GetComponent<Renderer>()!.Enabled);
+        Assert.Equal(start != 1, box.GetComponent<Renderer>()!.Enabled);
 
         foreach (int level in new[] { first, second })
         {
             box.SendMessage("OnDown");
             w.Host.Step();
             Assert.Equal(level, music ? appg.cfg.music : appg.cfg.sound);
-            Assert.Equal(level == 0, box.GetComponent<Renderer>()!.Enabled);
-            if (music) Assert.Equal(level == 0, w.Music.IsPlaying);
+            Assert.Equal(level != 1, box.GetComponent<Renderer>()!.Enabled);
+            if (music) Assert.Equal(level != 1, w.Music.IsPlaying);
         }
     }
 }

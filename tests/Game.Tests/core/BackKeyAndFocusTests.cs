@@ -35,9 +35,9 @@ public sealed class BackKeyAndFocusTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(3, false)]
-    public void Focus_stops_time_and_pauses_the_music_only_at_the_standard_level(int level, bool follows)
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void Focus_stops_time_and_pauses_the_music_at_every_level_but_off(int level, bool follows)
     {
         using var h = new RootHarness().UseLoader(complete: true);
         AudioSource? music = null;

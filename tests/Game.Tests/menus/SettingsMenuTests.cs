@@ -26,20 +26,23 @@ public sealed class SettingsMenuTests
         Assert.Equal(a_menu.set_mode_select, SettingsWorld.UvRect(button.fg!));
     }
 
-    /// <summary>Toggle, the stored level at opening, the level after the first and after the second press.</summary>
+    /// <summary>
+    /// Toggle, the stored level at opening, the level after the first and after the second press.
+    /// Quiet (2) and loud (3) show as on, go off, and come back on at their own level.
+    /// </summary>
     public static TheoryData<string, int, int, int> Toggles => new()
     {
         { "r2b11", 1, 0, 1 },
         { "r2b11", 0, 1, 0 },
-        { "r2b11", 3, 1, 0 },
+        { "r2b11", 3, 1, 3 },
         { "r2b10", 1, 0, 1 },
         { "r2b10", 0, 1, 0 },
-        { "r2b10", 2, 1, 0 },
+        { "r2b10", 2, 1, 2 },
     };
 
     [Theory]
     [MemberData(nameof(Toggles))]
-    public void A_toggle_stores_0_or_1_shows_its_cross_while_not_on_and_acts_at_once(string name, int start, int first, int second)
+    public void A_toggle_turns_off_and_back_to_its_level_shows_its_cross_while_off_and_acts_at_once(string name, int start, int first, int second)
     {
         bool music = name == "r2b11";
         using var w = new SettingsWorld(music: music ? start : 0, sound: music ? 0 : start);
@@ -47,7 +50,7 @@ public sealed class SettingsMenuTests
         var toggle = w.Widget(name);
         var cross = toggle.GetComponent<SettingsButton>()!.fg!;
         Assert.Equal(a_menu.set_mute, SettingsWorld.UvRect(cross));
-        Assert.Equal(start != 0, cross.GetComponent<Renderer>()!.Enabled);
+        Assert.Equal(start == 1, cross.GetComponent<Renderer>()!.Enabled);
 
         foreach (int level in new[] { first, second })
         {
@@ -55,11 +58,11 @@ public sealed class SettingsMenuTests
             Assert.Same(toggle, w.Click(toggle));
 
             Assert.Equal(level, music ? appg.cfg.music : appg.cfg.sound);
-            Assert.Equal(level != 0, cross.GetComponent<Renderer>()!.Enabled);
+            Assert.Equal(level == 1, cross.GetComponent<Renderer>()!.Enabled);
             if (music)
             {
-                Assert.Equal(level == 0, w.Music.IsPlaying);
-                if (level == 0) Assert.Equal(ShareConfig.music_volume, w.Music.Volume);
+                Assert.Equal(level != 1, w.Music.IsPlaying);
+                if (level != 1) Assert.Equal(level == 3 ? ShareConfig.music_volume_loud : ShareConfig.music_volume, w.Music.Volume);
             }
             // The press's own click already follows the sound setting it has just changed.
             Assert.Equal(w.Clicks, clicks + (!music && level == 1 ? 0 : 1));
