@@ -8,6 +8,12 @@ namespace Peekaboo.Game;
 /// </summary>
 public sealed class About : BaseMenu
 {
+    /// <summary>Where the grown-ups' button stands: right of the close button, inside the dialog's frame.</summary>
+    public const float grownups_x = 3.05f;
+
+    /// <summary>The grown-ups' button's label is a little smaller than the close button's, so every language fits.</summary>
+    public const float grownups_label_scale = 0.55f;
+
     protected override void MenuCreate()
     {
         float c = l.dialog_scale();
@@ -27,6 +33,8 @@ public sealed class About : BaseMenu
         l.dialog_text(Node, opt.maker_name, 0f, -1.35f * c, 0.6f * c);
 
         l.narrow_button(Node, "close", typeof(DefaultButtonClose), 0f, -3.2f * c, c, a_menu.button_1_1, loc.def.close[lang]);
+        // The way into the grown-ups' corner, level with the close button on its right.
+        l.narrow_button(Node, "grownups", typeof(GrownUpsButton), grownups_x * c, -3.2f * c, c, a_menu.button_1_2, loc.grownups.title[lang], grownups_label_scale);
 
         AboutPrivacy.create(Node, c, lang);
     }

@@ -24,6 +24,8 @@ public sealed class KidsProtect : BaseMenu
     public string prev_menu = "";
     /// <summary>The gate has been solved or failed; later digit presses change nothing.</summary>
     public bool decided;
+    /// <summary>What a solved gate opens instead of the waiting address (the grown-ups' menu); null opens the address.</summary>
+    public Action? on_solved;
 
     // The menu that opened the gate is still fading out now.
     protected override void OnCreated() => prev_menu = KidsProtectReturn.opener_in(World.Scene, prev_menu);
@@ -87,7 +89,8 @@ public sealed class KidsProtect : BaseMenu
         pos = 4;
         decided = true;
         l.close_menu();
-        l.url_raw_open(glg.url, glg.url_rate);
+        if (on_solved is { } open) open();
+        else l.url_raw_open(glg.url, glg.url_rate);
     }
 
     /// <summary>
@@ -101,7 +104,9 @@ public sealed class KidsProtect : BaseMenu
         if (step < 3)
         {
             glg.kids_protect_attempt = step + 1;
-            l.create_menu<KidsProtect>().GetComponent<KidsProtect>()!.prev_menu = prev_menu;
+            var retry = l.create_menu<KidsProtect>().GetComponent<KidsProtect>()!;
+            retry.prev_menu = prev_menu;
+            retry.on_solved = on_solved;
             return;
         }
         KidsProtectReturn.open(prev_menu);

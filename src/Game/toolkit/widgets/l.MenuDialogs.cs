@@ -38,11 +38,11 @@ public partial class l
     /// </summary>
     public static Node narrow_button(Node menu, string name,
         [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type action,
-        float x, float z, float c, float[] uv, string label)
+        float x, float z, float c, float[] uv, string label, float label_scale = button_label_scale)
     {
         float w = button_width * c * glg.def.b2.ratio / glg.def.b1.ratio;
         var button = dialog_button(menu, name, w, glg.def.b1.ratio * w, action, x, z, uv);
-        button_label(button, label, 0f, c, glg.def.b2fg, glg.def.b2bg);
+        menu_text2(button, label, 0f, 0f, label_scale * c, glg.def.b2fg, glg.def.b2bg, true, false);
         return button;
     }
 
