@@ -1,5 +1,3 @@
-using Peekaboo.Engine.Scene;
-
 namespace Peekaboo.Game;
 
 public partial class Config
@@ -69,7 +67,7 @@ public partial class Config
         {
             if (!l.isTV())
             {
-                var screen = World.Current!.Screen;
+                var screen = l.world.Screen;
                 if (screen.Dpi != 0 && screen.Height != 0
                     && screen.Height / (double)screen.Dpi < small_height_inches
                     && screen.Width / (double)screen.Height > small_min_aspect)

@@ -1,5 +1,3 @@
-using Peekaboo.Engine.Scene;
-
 namespace Peekaboo.Game;
 
 /// <summary>
@@ -133,7 +131,7 @@ public partial class Config : ShareConfig
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            World.Current!.Log.Warning("Cannot delete " + path + ": " + e.Message);
+            l.world.Log.Warning("Cannot delete " + path + ": " + e.Message);
         }
     }
 }

@@ -1,5 +1,3 @@
-using Peekaboo.Engine.Scene;
-
 namespace Peekaboo.Game;
 
 /// <summary>
@@ -40,7 +38,7 @@ public partial class ShareConfig
     /// <summary>Chooses the language, then reads the app-wide keys.</summary>
     public void base_load()
     {
-        if (!setgg.STEAM()) choose_language(World.Current!.Platform.SystemLanguage);
+        if (!setgg.STEAM()) choose_language(l.world.Platform.SystemLanguage);
         music = l.load_int("music", 0);
         sound = l.load_int("sound", 0);
         app_rate_later = l.load_int("app_rate_later", 1);
@@ -63,7 +61,7 @@ public partial class ShareConfig
     public static void follow_system_language()
     {
         language_num = 0;
-        if (!setgg.STEAM()) choose_language(World.Current!.Platform.SystemLanguage);
+        if (!setgg.STEAM()) choose_language(l.world.Platform.SystemLanguage);
     }
 
     /// <summary>German, Spanish, Russian and French have texts; any other language keeps the current choice.</summary>

@@ -1,4 +1,3 @@
-using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Storage;
 
 namespace Peekaboo.Game;
@@ -48,5 +47,5 @@ public partial class l
 
     /// <summary>The preference store the app root set up.</summary>
     internal static PreferenceStore prefs() =>
-        World.Current!.Prefs ?? throw new InvalidOperationException("The preference store has not been set up.");
+        world.Prefs ?? throw new InvalidOperationException("The preference store has not been set up.");
 }
