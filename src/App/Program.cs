@@ -1,4 +1,3 @@
 using Peekaboo.App;
-using Peekaboo.Engine.Raylib.Hosting;
 
-return Launch.Run(Launch.Host(HostOptions.Parse(args)));
+return Launch.Start(args, GameScene.Named);

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Peekaboo.E2E;
 
 /// <summary>
-/// The real app started as its own process on the test's X display, with its log in a file and
+/// The real app (or the program of test scenes) started as its own process on the test's X display, with its log in a file and
 /// its user data in a temporary folder. Disposing ends it if it still runs and removes the folder.
 /// </summary>
 public sealed class AppProcess : IDisposable
@@ -24,6 +24,10 @@ public sealed class AppProcess : IDisposable
 
     /// <summary>Starts the app with <paramref name="args"/> plus a log file, working in a folder of its own (relative paths land there).</summary>
     public static AppProcess Start(params string[] args) => Start(AppPath(), null, null, args);
+
+    /// <summary>Starts the program of test scenes with <paramref name="args"/> (the scene with <c>--scene</c>), as <see cref="Start(string[])"/> starts the app.</summary>
+    public static AppProcess StartTestScene(params string[] args) =>
+        Start(BuiltPath("PeekabooTestScenesPath", "test scenes"), null, null, args);
 
     /// <summary>
     /// Starts the app's main assembly <paramref name="appPath"/> the same way, with extra
@@ -118,11 +122,14 @@ public sealed class AppProcess : IDisposable
     /// <summary>The font the app ships, beside its build.</summary>
     public static string ShippedFontPath => Path.Combine(Path.GetDirectoryName(AppPath())!, "Resources", "fonts", "Arial.ttf");
 
-    private static string AppPath()
+    private static string AppPath() => BuiltPath("PeekabooAppPath", "app");
+
+    /// <summary>The main assembly that the build recorded under <paramref name="key"/>.</summary>
+    private static string BuiltPath(string key, string what)
     {
         var path = typeof(AppProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .FirstOrDefault(a => a.Key == "PeekabooAppPath")?.Value;
-        if (string.IsNullOrEmpty(path) || !File.Exists(path)) throw new InvalidOperationException("The app's build was not found at \"" + path + "\"; build the solution first.");
+            .FirstOrDefault(a => a.Key == key)?.Value;
+        if (string.IsNullOrEmpty(path) || !File.Exists(path)) throw new InvalidOperationException("The " + what + "'s build was not found at \"" + path + "\"; build the solution first.");
         return path;
     }
 }

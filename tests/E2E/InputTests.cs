@@ -15,7 +15,7 @@ public sealed class InputApp : IDisposable
 
     private static async Task<(AppProcess, string, Probes)> Launch()
     {
-        var app = AppProcess.Start("--scene", "test-input", "--size", "640x480");
+        var app = AppProcess.StartTestScene("--scene", "test-input", "--size", "640x480");
         await app.WaitForLog(l => l.EndsWith("] ready", StringComparison.Ordinal), "saying the scene is ready");
         string window = await Windows.Find(app);
         return (app, window, new Probes(app.LogLines()));

@@ -18,7 +18,7 @@ public sealed class OrientationShot : IDisposable
 
     private async Task<Shot> Take()
     {
-        _app = AppProcess.Start("--scene", "test-orientation", "--size", "640x480", "--frames", "5", "--screenshot", "shot.png");
+        _app = AppProcess.StartTestScene("--scene", "test-orientation", "--size", "640x480", "--frames", "5", "--screenshot", "shot.png");
         Assert.Equal(0, await _app.WaitForExit());
         var file = Path.Combine(_app.Folder, "shot.png");
         Assert.True(File.Exists(file), "No screenshot. Log:\n" + string.Join("\n", _app.LogLines()));

@@ -15,6 +15,9 @@ namespace Peekaboo.Engine.Scene;
 /// <item><see cref="OnPointerPress"/> / <see cref="OnPointerHover"/> before the tick phase, when
 /// the camera ray under the mouse hits this node's collider first (press only on the frame the
 /// button went down).</item>
+/// <item><see cref="OnGui"/> every frame once the frame's ticks, routines and destructions are done
+/// and its render list is built, on every enabled component of an active node, in creation order;
+/// the labels it asks for (<see cref="World.Gui"/>) are drawn over the frame.</item>
 /// <item><see cref="OnFocus"/>, <see cref="OnPause"/>, <see cref="OnQuit"/> when the host reports
 /// them.</item>
 /// <item><see cref="OnDestroyed"/> once, at the end of the frame in which the component or its node

@@ -180,7 +180,9 @@ public sealed class SceneGraph
     {
         node.IsMarkedForDestroy = true;
         var children = node.ChildList;
-        // Children first, youngest last; copy since callbacks may reparent.
+        // Children before their parent, the youngest child first. The live list is walked from its
+        // end without a copy: each destroyed child leaves the list, and a callback that moves
+        // children away shortens it, so an index past its end is skipped.
         for (int i = children.Count - 1; i >= 0; i--)
         {
             if (i >= children.Count) continue;

@@ -13,7 +13,7 @@ public sealed class TextMesh : Component, IDrawable
     private ComponentLookup<Renderer> _renderer;
 
     /// <summary>The em height, in world units, of a text whose <see cref="CharacterSize"/> is left at its default.</summary>
-    public static float DefaultCharacterSize { get; set; } = 1f;
+    public const float DefaultCharacterSize = 1f;
 
     public string Text { get; set; } = "";
     public Font? Font { get; set; }

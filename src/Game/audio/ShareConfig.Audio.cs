@@ -1,5 +1,4 @@
 using Peekaboo.Engine.Audio;
-using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
 
@@ -29,7 +28,7 @@ public partial class ShareConfig
     /// </summary>
     public void play_music(bool stop)
     {
-        var player = World.Current!.Scene.Find("music")?.GetComponent<AudioSource>();
+        var player = l.world.Scene.Find("music")?.GetComponent<AudioSource>();
         if (player is null) return;
         if (music == 1 || stop)
         {

@@ -13,12 +13,6 @@ public static class FirstScene
     public const string RootName = "app";
 
     /// <summary>
-    /// Creates the camera node "camera" at (0, 0, −100) looking along +z with a 60° vertical field
-    /// of view, then the root node with its <see cref="app"/> component (which loads the
-    /// configuration at once). Factories of <see cref="ComponentFactories"/> left unset get the game's own.
-    /// The world's preference and resource stores must be set first.
-    /// </summary>
-    /// <summary>
     /// Starts reading what the first page needs before there is a world: the game and music
     /// bundles (opened and decoded on worker threads as soon as they are in) and the two atlases
     /// of the resources, decoded too. The loaders and the cache then find them ready.
@@ -33,6 +27,14 @@ public static class FirstScene
         resources.ReadAhead<RawData>(app.menu_atlas);
     }
 
+    /// <summary>
+    /// Fills every factory of <see cref="ComponentFactories"/> still unset (and the openers of the
+    /// settings menu and the rate prompt) with the game's own, creates the camera node "camera" at
+    /// (0, 0, −100) looking along +z with a 60° vertical field of view, then the root node
+    /// <see cref="RootName"/> with its <see cref="app"/> component. The root loads the
+    /// configuration as it is created, so the world's preference store must be set first; it
+    /// builds the scene, and reads the resources, from its first frame tick on.
+    /// </summary>
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

@@ -73,13 +73,13 @@ public sealed class GrownUpOptions
         else if (from_system) ShareConfig.follow_system_language();
     }
 
-    public void load(string prefix)
+    public void load(string prefix, IValueStore values)
     {
-        foreach (var o in All) this[o] = l.load_int(prefix + o.key, o.plain);
+        foreach (var o in All) this[o] = values.get_int(prefix + o.key, o.plain);
     }
 
-    public void save(string prefix)
+    public void save(string prefix, IValueStore values)
     {
-        foreach (var o in All) l.save_int(prefix + o.key, this[o]);
+        foreach (var o in All) values.set_int(prefix + o.key, this[o]);
     }
 }

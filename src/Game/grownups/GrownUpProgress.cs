@@ -46,22 +46,22 @@ public sealed class GrownUpProgress
     /// <summary>Forgets everything counted.</summary>
     public void reset() => pages = pairs = pages_day = pairs_day = day = 0;
 
-    public void load(string prefix)
+    public void load(string prefix, IValueStore values)
     {
-        pages = count(prefix + "gu_pages");
-        pairs = count(prefix + "gu_pairs");
-        pages_day = count(prefix + "gu_pages_day");
-        pairs_day = count(prefix + "gu_pairs_day");
-        day = count(prefix + "gu_day");
+        pages = count(values, prefix + "gu_pages");
+        pairs = count(values, prefix + "gu_pairs");
+        pages_day = count(values, prefix + "gu_pages_day");
+        pairs_day = count(values, prefix + "gu_pairs_day");
+        day = count(values, prefix + "gu_day");
     }
 
-    public void save(string prefix)
+    public void save(string prefix, IValueStore values)
     {
-        l.save_int(prefix + "gu_pages", pages);
-        l.save_int(prefix + "gu_pairs", pairs);
-        l.save_int(prefix + "gu_pages_day", pages_day);
-        l.save_int(prefix + "gu_pairs_day", pairs_day);
-        l.save_int(prefix + "gu_day", day);
+        values.set_int(prefix + "gu_pages", pages);
+        values.set_int(prefix + "gu_pairs", pairs);
+        values.set_int(prefix + "gu_pages_day", pages_day);
+        values.set_int(prefix + "gu_pairs_day", pairs_day);
+        values.set_int(prefix + "gu_day", day);
     }
 
     private void roll_day()
@@ -76,5 +76,5 @@ public sealed class GrownUpProgress
     private static int add(int n) => n == int.MaxValue ? n : n + 1;
 
     /// <summary>A stored count; a negative (damaged) one reads as 0.</summary>
-    private static int count(string key) => Math.Max(0, l.load_int(key, 0));
+    private static int count(IValueStore values, string key) => Math.Max(0, values.get_int(key, 0));
 }

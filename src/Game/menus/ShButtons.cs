@@ -9,7 +9,7 @@ namespace Peekaboo.Game;
 /// (<see cref="ShareConfig.app_rate_later"/> 1) and a press turns that setting over; the prompt
 /// stays open. The setting reaches storage when the app is paused or quits.
 /// </summary>
-public sealed class ShButtons : Component
+public sealed class ShButtons : Component, IMenuAction
 {
     /// <summary>What a checkbox controls.</summary>
     public enum Type
@@ -41,13 +41,8 @@ public sealed class ShButtons : Component
         show_tick(appg.cfg.app_rate_later == 1);
     }
 
-    protected override void OnPointerPress()
-    {
-        if (glg.pointer_acts) OnDown();
-    }
-
-    /// <summary>A press, from the pointer or from the cursor's message "OnDown".</summary>
-    public void OnDown()
+    /// <summary>A press, handed on by the button's <see cref="DefaultMenuButton"/>.</summary>
+    public void act()
     {
         if (menu is null || menu.delete || type != Type.ChRate) return;
         bool ticked = appg.cfg.app_rate_later == 1;

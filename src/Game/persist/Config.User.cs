@@ -1,4 +1,4 @@
-using Peekaboo.Engine.Scene;
+using Peekaboo.Engine.Platform;
 
 namespace Peekaboo.Game;
 
@@ -24,8 +24,19 @@ public partial class Config
         /// <summary>What this profile has played.</summary>
         public GrownUpProgress progress = new();
 
+        /// <summary>The screen of the small-screen test.</summary>
+        private readonly Screen screen;
+
+        /// <summary>A profile for the running world's screen.</summary>
         public User(string name)
+            : this(name, l.world.Screen)
         {
+        }
+
+        /// <summary>A profile whose small-screen test looks at <paramref name="screen"/>.</summary>
+        public User(string name, Screen screen)
+        {
+            this.screen = screen ?? throw new ArgumentNullException(nameof(screen));
             ad = 1;
             card_v = 1;
             page_v = 1;
@@ -36,29 +47,29 @@ public partial class Config
         /// <summary>Key prefix: none for profile 0, "u" + id + "_" for the others.</summary>
         public string prefix() => id == 0 ? "" : "u" + id + "_";
 
-        public void load()
+        public void load(IValueStore values)
         {
             string p = prefix();
-            name = l.load_str(p + "id", "Player");
-            card_v = l.load_int(p + "card", default_card());
-            page_v = l.load_int(p + "page", 3);
-            ad = l.load_int(p + "ad", 1);
-            small_v = l.load_int(p + "small", 0) == 1;
-            gu.load(p);
-            progress.load(p);
+            name = values.get_str(p + "id", "Player");
+            card_v = values.get_int(p + "card", default_card());
+            page_v = values.get_int(p + "page", 3);
+            ad = values.get_int(p + "ad", 1);
+            small_v = values.get_int(p + "small", 0) == 1;
+            gu.load(p, values);
+            progress.load(p, values);
             load_default();
         }
 
-        public void save()
+        public void save(IValueStore values)
         {
             string p = prefix();
-            l.save_string(p + "id", name);
-            l.save_int(p + "card", card_v);
-            l.save_int(p + "page", page_v);
-            l.save_int(p + "small", small_v ? 1 : 0);
-            l.save_int(p + "ad", ad);
-            gu.save(p);
-            progress.save(p);
+            values.set_str(p + "id", name);
+            values.set_int(p + "card", card_v);
+            values.set_int(p + "page", page_v);
+            values.set_int(p + "small", small_v ? 1 : 0);
+            values.set_int(p + "ad", ad);
+            gu.save(p, values);
+            progress.save(p, values);
         }
 
         /// <summary>
@@ -69,7 +80,6 @@ public partial class Config
         {
             if (!l.isTV())
             {
-                var screen = World.Current!.Screen;
                 if (screen.Dpi != 0 && screen.Height != 0
                     && screen.Height / (double)screen.Dpi < small_height_inches
                     && screen.Width / (double)screen.Height > small_min_aspect)

@@ -1,4 +1,4 @@
-using Peekaboo.Engine.Scene;
+using Peekaboo.Engine.Platform;
 
 namespace Peekaboo.Game;
 
@@ -22,50 +22,75 @@ public partial class Config : ShareConfig
     /// <summary>The active profile; never absent.</summary>
     public User user;
 
+    /// <summary>
+    /// Where the values are kept, picked by <see cref="load()"/> (or the first save of a
+    /// configuration that was never loaded) and used by every later load and save.
+    /// </summary>
+    public IValueStore? values;
+
     /// <summary>The INI file being written (INI storage only).</summary>
-    public IniFile? ini_s;
+    public IniFile? ini_s => (values as IniValues)?.ini_s;
 
     /// <summary>The INI file read at start-up (INI storage only).</summary>
-    public IniFile? ini_l;
+    public IniFile? ini_l => (values as IniValues)?.ini_l;
 
+    /// <summary>The screen that the small-screen test of every profile looks at.</summary>
+    private readonly Screen screen;
+
+    /// <summary>A configuration for the running world's screen and system language.</summary>
     public Config()
+        : this(l.world.Screen, l.world.Platform.SystemLanguage)
     {
+    }
+
+    /// <summary>A configuration for the given screen and system language; it needs no world.</summary>
+    public Config(Screen screen, string system_language)
+        : base(system_language)
+    {
+        this.screen = screen ?? throw new ArgumentNullException(nameof(screen));
         users = [];
         user = null!; // set_user always makes or finds a profile
         set_user(0);
     }
 
-    public void load()
+    /// <summary>Loads from the store of this build: the INI file "platform/state" with INI storage, else the preference store.</summary>
+    public void load() => load(store_of_build(read_ini: true));
+
+    /// <summary>Loads every value from <paramref name="store"/>, which the later saves then write to.</summary>
+    public void load(IValueStore store)
     {
-        if (setgg.SAVED_STATES()) ini_l = new IniFile("platform/state");
+        values = store ?? throw new ArgumentNullException(nameof(store));
         // A layout older than version 2 is not read at all. The preference store is emptied
         // even in INI storage, where the version itself comes from the INI file.
-        if (l.load_int("version", 1) == 1) l.prefs().DeleteAll();
-        base_load();
-        int n = Math.Min(l.load_int("u_count", 1), max_users);
+        if (store.get_int("version", 1) == 1) store.clear();
+        base_load(store);
+        int n = Math.Min(store.get_int("u_count", 1), max_users);
         for (int id = 0; id < n; id++) load_user(id);
-        set_user(l.load_int("u_id", 0));
+        set_user(store.get_int("u_id", 0));
         user.gu.apply_language();
     }
 
     public void save()
     {
-        if (setgg.SAVED_STATES())
-        {
-            delete_file("Assets/state/state.ini");
-            ini_s = new IniFile("state/state");
-        }
+        var store = values ??= store_of_build(read_ini: false);
+        store.begin_save();
         delete_legacy_preferences();
-        var prefs = l.prefs();
-        prefs.DeleteAll();
-        l.save_int("version", const_version);
-        base_save();
-        l.save_int("u_id", user.id);
-        l.save_int("u_count", users.Count);
-        foreach (var u in users) u.save();
-        prefs.Save();
-        if (setgg.SAVED_STATES()) ini_s!.save("state/state");
+        store.clear();
+        store.set_int("version", const_version);
+        base_save(store);
+        store.set_int("u_id", user.id);
+        store.set_int("u_count", users.Count);
+        foreach (var u in users) u.save(store);
+        store.end_save();
     }
+
+    /// <summary>
+    /// The store that this build keeps its values in: the INI files with INI storage (reading
+    /// "platform/state" when <paramref name="read_ini"/>), otherwise the preference store.
+    /// </summary>
+    public static IValueStore store_of_build(bool read_ini) => setgg.SAVED_STATES()
+        ? new IniValues(read_ini ? new IniFile(IniValues.platform_file) : null, l.prefs())
+        : new PrefsValues(l.prefs());
 
     /// <summary>Makes the profile with this id active, or creates a new "Player" if none has it.</summary>
     public void set_user(int id)
@@ -79,16 +104,17 @@ public partial class Config : ShareConfig
         create_user("Player");
     }
 
+    /// <summary>Makes the profile with this id active and reads it from the configuration's store.</summary>
     public void load_user(int id)
     {
         set_user(id);
-        user.load();
+        user.load(values ??= store_of_build(read_ini: false));
     }
 
     /// <summary>Appends a new profile and makes it active; its id is its index in the list.</summary>
     public void create_user(string name)
     {
-        var u = new User(name);
+        var u = new User(name, screen);
         users.Add(u);
         user = u;
         u.id = users.Count - 1;
@@ -125,7 +151,8 @@ public partial class Config : ShareConfig
         delete_file("/data/data/" + id + "/shared_prefs/" + id + ".xml");
     }
 
-    private static void delete_file(string path)
+    /// <summary>Deletes the file at <paramref name="path"/> if it exists; a failure is logged.</summary>
+    internal static void delete_file(string path)
     {
         try
         {
@@ -133,7 +160,7 @@ public partial class Config : ShareConfig
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            World.Current!.Log.Warning("Cannot delete " + path + ": " + e.Message);
+            l.world.Log.Warning("Cannot delete " + path + ": " + e.Message);
         }
     }
 }

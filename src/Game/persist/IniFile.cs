@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Peekaboo.Engine.Scene;
 
 namespace Peekaboo.Game;
 
@@ -46,7 +45,7 @@ public class IniFile
     }
 
     /// <summary>The file of a name: data path, "/", name, ".ini".</summary>
-    public static string path_of(string fileName) => World.Current!.Platform.DataPath + "/" + fileName + ".ini";
+    public static string path_of(string fileName) => l.world.Platform.DataPath + "/" + fileName + ".ini";
 
     /// <summary>
     /// Reads the file. A missing file changes nothing. A file that cannot be read is logged and the
@@ -157,7 +156,7 @@ public class IniFile
 
     private static void report(string message, Exception e)
     {
-        var log = World.Current!.Log;
+        var log = l.world.Log;
         log.Info(message);
         log.Warning(e.Message);
     }

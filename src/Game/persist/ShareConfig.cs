@@ -1,5 +1,3 @@
-using Peekaboo.Engine.Scene;
-
 namespace Peekaboo.Game;
 
 /// <summary>
@@ -31,39 +29,50 @@ public partial class ShareConfig
     /// <summary>Sound-effect level: 0 on, 1 off.</summary>
     public int sound;
 
+    /// <summary>The device's language, from which every load chooses the text language.</summary>
+    private readonly string system_language;
+
+    /// <summary>Settings for the running world's system language.</summary>
     public ShareConfig()
+        : this(l.world.Platform.SystemLanguage)
     {
+    }
+
+    /// <summary>Settings for the given system language (the engine's name of it, "German"); it needs no world.</summary>
+    public ShareConfig(string system_language)
+    {
+        this.system_language = system_language ?? throw new ArgumentNullException(nameof(system_language));
         app_rate_later = 1;
         languages = ["en", "de", "es", "ru", "fr", "pt", "jp", "cn", "tw", "ar"];
     }
 
     /// <summary>Chooses the language, then reads the app-wide keys.</summary>
-    public void base_load()
+    public void base_load(IValueStore values)
     {
-        if (!setgg.STEAM()) choose_language(World.Current!.Platform.SystemLanguage);
-        music = l.load_int("music", 0);
-        sound = l.load_int("sound", 0);
-        app_rate_later = l.load_int("app_rate_later", 1);
-        app_version_rated = l.load_int("app_version_rated", 0);
-        rate_colored = l.load_int("rate_colored", 0);
-        rate_last = l.load_int("rate_last", 0);
+        if (!setgg.STEAM()) choose_language(system_language);
+        music = values.get_int("music", 0);
+        sound = values.get_int("sound", 0);
+        app_rate_later = values.get_int("app_rate_later", 1);
+        app_version_rated = values.get_int("app_version_rated", 0);
+        rate_colored = values.get_int("rate_colored", 0);
+        rate_last = values.get_int("rate_last", 0);
     }
 
-    public void base_save()
+    public void base_save(IValueStore values)
     {
-        l.save_int("music", music);
-        l.save_int("sound", sound);
-        l.save_int("app_rate_later", app_rate_later);
-        l.save_int("app_version_rated", app_version_rated);
-        l.save_int("rate_colored", rate_colored);
-        l.save_int("rate_last", rate_last);
+        values.set_int("music", music);
+        values.set_int("sound", sound);
+        values.set_int("app_rate_later", app_rate_later);
+        values.set_int("app_version_rated", app_version_rated);
+        values.set_int("rate_colored", rate_colored);
+        values.set_int("rate_last", rate_last);
     }
 
     /// <summary>Takes the system's language again, as a first start does: English unless the system's has texts.</summary>
     public static void follow_system_language()
     {
         language_num = 0;
-        if (!setgg.STEAM()) choose_language(World.Current!.Platform.SystemLanguage);
+        if (!setgg.STEAM()) choose_language(l.world.Platform.SystemLanguage);
     }
 
     /// <summary>German, Spanish, Russian and French have texts; any other language keeps the current choice.</summary>

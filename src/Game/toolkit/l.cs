@@ -18,8 +18,11 @@ public partial class l
     /// <summary>Smallest product of the two ray lengths for which the angle is measured.</summary>
     private const float MinAngleDenominator = 1e-15f;
 
-    /// <summary>The world that the game code runs in.</summary>
-    internal static World world => World.Current ?? throw new InvalidOperationException("No world is running.");
+    /// <summary>
+    /// The world that the game code runs in: the game's one way to reach it. The host sets it
+    /// before the first scene; game code that runs without one fails here with this message.
+    /// </summary>
+    internal static World world => World.Current ?? throw new InvalidOperationException("No world is running: the host sets World.Current before the game's first scene.");
 
     /// <summary>The resource-store asset at <paramref name="path"/>, or null when there is none.</summary>
     internal static T? resource<T>(string path) where T : class => world.Resources?.Load<T>(path);

@@ -10,7 +10,7 @@ namespace Peekaboo.Game.Tests.Loc;
 /// <remarks>
 /// A text's world scale is its node's: <c>scale_factor × 0.1</c> as the text builder sets it,
 /// times the menu's scale (<see cref="TextScale"/>). Its width is the font's advance width in em
-/// × <see cref="TextMesh.DefaultCharacterSize"/> (read at every call) × that scale. A text fits
+/// × <see cref="MenuTextSize.CharacterSize"/> (the size the text builders give) × that scale. A text fits
 /// when its width plus the shadow copy's offset (0.1 × scale, to one side) is no more than the
 /// width available. A dialog's test lists its texts and calls <see cref="AssertFit"/>, which
 /// checks every language the game can show:
@@ -48,7 +48,7 @@ internal static class TextFit
     public static float TextScale(float scaleFactor, float menuScale = 1f) => scaleFactor * 0.1f * menuScale;
 
     /// <summary>The width in world units of <paramref name="text"/> (its widest line) at world scale <paramref name="scale"/>.</summary>
-    public static float WorldWidth(string text, float scale) => Font.Measure(text) * TextMesh.DefaultCharacterSize * scale;
+    public static float WorldWidth(string text, float scale) => Font.Measure(text) * MenuTextSize.CharacterSize * scale;
 
     /// <summary>The width the text and its shadow copy cover together; nothing for the empty text.</summary>
     public static float InkWidth(string text, float scale) => text.Length == 0 ? 0f : WorldWidth(text, scale) + 0.1f * scale;

@@ -26,6 +26,7 @@ public sealed class TextFitTests : IDisposable
         node.LocalScale = new Vector3(scaleFactor * 0.1f, scaleFactor * 0.1f, 1);
         var mesh = node.AddComponent<TextMesh>();
         mesh.Font = TextFit.Font;
+        mesh.CharacterSize = MenuTextSize.CharacterSize;
         mesh.Text = text;
 
         float half = mesh.LocalWidth / 2;

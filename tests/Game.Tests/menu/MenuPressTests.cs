@@ -1,4 +1,5 @@
 using System.Numerics;
+using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Input;
 using Peekaboo.Engine.Scene;
 
@@ -109,6 +110,41 @@ public sealed class MenuPressTests
         Assert.Equal(0, w.CardPresses.Presses);
     }
 
+    /// <summary>Whether the button behaviour is attached before the action, whether the press is the cursor's message, and the sound setting before it.</summary>
+    public static TheoryData<bool, bool, int> SoundSwitchPresses()
+    {
+        var data = new TheoryData<bool, bool, int>();
+        foreach (bool behaviourFirst in new[] { false, true })
+            foreach (bool message in new[] { false, true })
+                foreach (int sound in new[] { 0, 1 })
+                    data.Add(behaviourFirst, message, sound);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SoundSwitchPresses))]
+    public void The_click_follows_the_sound_setting_its_press_has_just_changed_whatever_the_attach_order(bool behaviourFirst, bool message, int sound)
+    {
+        using var w = new MenuWorld();
+        var menu = w.Open<TestMenu>();
+        w.At(w.Now, 0.6f);
+        var animator = menu.Node.GetComponent<DefaultMenu>()!;
+        var button = Primitives.CreateQuad(w.World, "switch");
+        button.LocalPosition = new Vector3(0f, 0f, -85f);
+        button.LocalScale = new Vector3(2f, 2f, 1f);
+        l.chMeshColor(button, new Color(1f, 1f, 1f, 1f));
+        if (behaviourFirst) button.AddComponent<DefaultMenuButton>().menu = animator;
+        button.AddComponent<SoundSwitch>();
+        if (!behaviourFirst) button.AddComponent<DefaultMenuButton>().menu = animator;
+        appg.cfg.sound = sound;
+        w.Host.Step();
+
+        if (message) button.SendMessage("OnDown", button.Position);
+        else Assert.Same(button, w.Click(button));
+
+        Assert.Equal((1 - sound, sound), (appg.cfg.sound, w.Clicks));
+    }
+
     /// <summary>What the software cursor does in controller mode: a ray through its screen point, and "OnDown" with the hit point.</summary>
     private static Node? CursorPress(MenuWorld w, Vector2 screen)
     {
@@ -116,4 +152,10 @@ public sealed class MenuPressTests
         hit.Node.SendMessage("OnDown", hit.Point);
         return hit.Node;
     }
+}
+
+/// <summary>An action that turns the sound setting over: on becomes off, off becomes on.</summary>
+internal sealed class SoundSwitch : MenuPress
+{
+    protected override void press() => appg.cfg.sound = appg.cfg.sound == 0 ? 1 : 0;
 }

@@ -73,16 +73,10 @@ internal sealed class OtherMenu : TestMenu
 }
 
 /// <summary>An action that closes its menu and opens <see cref="OtherMenu"/> with one press.</summary>
-internal sealed class OpenOther : Component
+internal sealed class OpenOther : MenuPress
 {
-    protected override void OnPointerPress()
+    protected override void press()
     {
-        if (glg.pointer_acts) OnDown();
-    }
-
-    public void OnDown()
-    {
-        if (Node.GetComponent<DefaultMenuButton>()!.menu!.delete) return;
         glg.delete_menu = true;
         l.menu_bg_off();
         l.create_menu<OtherMenu>();

@@ -6,11 +6,12 @@ namespace Peekaboo.Game;
 /// <summary>
 /// On a menu button, beside its action component: shows the button at <see cref="alfa"/> while
 /// its menu is open, fades it (from 1, not from <see cref="alfa"/>) when the menu closes, and
-/// plays the click on a press unless the menu has not begun to open or is closing. What a press
-/// does belongs to the action. A hover raised through <see cref="ower"/> ends on the third frame
-/// after (<see cref="OnExit"/>), and a button wider than <see cref="small"/> and not hovered
-/// shrinks back to it at <see cref="scale_speed"/>. Nothing in the game hovers or enlarges a
-/// menu button today, so a button keeps its built size.
+/// takes the presses of its button: each press first runs the button's action
+/// (<see cref="IMenuAction"/>) and then plays the click, unless the menu has not begun to open or
+/// is closing; a press that switches the sound off is therefore silent. A hover raised through
+/// <see cref="ower"/> ends on the third frame after (<see cref="OnExit"/>), and a button wider
+/// than <see cref="small"/> and not hovered shrinks back to it at <see cref="scale_speed"/>.
+/// Nothing in the game hovers or enlarges a menu button today, so a button keeps its built size.
 /// </summary>
 public sealed class DefaultMenuButton : MenuWidget
 {
@@ -45,9 +46,10 @@ public sealed class DefaultMenuButton : MenuWidget
         if (glg.pointer_acts) OnDown();
     }
 
-    /// <summary>A press, from the pointer or from the cursor's message "OnDown": the click sound.</summary>
+    /// <summary>A press, from the pointer or from the cursor's message "OnDown": the action, then the click.</summary>
     public void OnDown()
     {
+        Node.GetComponent<IMenuAction>()?.act();
         if (!owner.emerge && !owner.delete) l.play(app.snd_button, 1f);
     }
 

@@ -20,9 +20,11 @@ public partial class l
     /// text to the left and a positive <paramref name="y"/> upwards; on a button a positive x moves it
     /// to the right (x × the button's width) and a positive y downwards (0.1 × y × its height).
     /// With <paramref name="left"/> the text begins at its position, otherwise it is centred there.
-    /// Returns the text node, not its shadow.
+    /// Both have the character size <paramref name="size"/> (the menus' <see cref="MenuTextSize.CharacterSize"/>
+    /// unless a caller gives another). Returns the text node, not its shadow.
     /// </summary>
-    public static Node menu_text2(Node parent, string text, float x, float y, float scale_factor, Color fg, Color bg, bool button, bool left)
+    public static Node menu_text2(Node parent, string text, float x, float y, float scale_factor, Color fg, Color bg, bool button, bool left,
+        float size = MenuTextSize.CharacterSize)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var owner = menu_of(button ? parent.Parent : parent);
@@ -37,8 +39,8 @@ public partial class l
         float k = sf * 0.1f;
         float ry = button ? 0f : 180f;
 
-        var shadow = addText(parent, text, bg, button ? x - d : x + d, ty + sf * 0.01f, 0f, 0f, ry, 0f, k, k, 1f, shadow_renderq, left);
-        var front = addText(parent, text, fg, x, ty, 0f, 0f, ry, 0f, k, k, 1f, text_renderq, left);
+        var shadow = addText(parent, text, bg, button ? x - d : x + d, ty + sf * 0.01f, 0f, 0f, ry, 0f, k, k, 1f, shadow_renderq, left, size);
+        var front = addText(parent, text, fg, x, ty, 0f, 0f, ry, 0f, k, k, 1f, text_renderq, left, size);
         foreach (var node in (ReadOnlySpan<Node>)[shadow, front])
         {
             if (button) node.LocalScale = new Vector3(k * aspect, k, 1f);
@@ -53,12 +55,12 @@ public partial class l
     /// <paramref name="renderq"/> of 4 draws it with the shadow font <see cref="app.fnt_menu"/>,
     /// anything else with <see cref="app.fnt_menu2"/>; its renderer shares that font's material.
     /// With <paramref name="left"/> the text begins at the node's origin, otherwise it is centred on it.
-    /// Character size, spacing and font size are the 3D text's defaults (<see cref="MenuTextSize"/>).
+    /// One em is <paramref name="size"/> world units before the node's scale; spacing and font size
+    /// are the 3D text's defaults.
     /// </summary>
     public static Node addText(Node? parent, string name, Color color, float x, float y, float z,
-        float rx, float ry, float rz, float sx, float sy, float sz, int renderq, bool left)
+        float rx, float ry, float rz, float sx, float sy, float sz, int renderq, bool left, float size)
     {
-        MenuTextSize.ensure();
         var node = new Node(world, name);
         if (parent is not null) node.SetParent(parent, keepWorldPlacement: false);
         place(node, new Vector3(x, y, z), new Vector3(rx, ry, rz), new Vector3(sx, sy, sz));
@@ -66,6 +68,7 @@ public partial class l
         var text = node.AddComponent<TextMesh>();
         text.Font = font;
         node.AddComponent<Renderer>().SharedMaterial = font?.Material;
+        text.CharacterSize = size;
         text.Anchor = left ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter;
         text.Color = color;
         text.Text = name;

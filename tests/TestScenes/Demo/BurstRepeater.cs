@@ -3,7 +3,7 @@ using Peekaboo.Engine.Particles;
 using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Timing;
 
-namespace Peekaboo.App.Demo;
+namespace Peekaboo.TestScenes.Demo;
 
 /// <summary>Plays its node's particle burst again and again, with a pause between bursts.</summary>
 public sealed class BurstRepeater : Component

@@ -1,6 +1,6 @@
 using Peekaboo.Engine.Scene;
 
-namespace Peekaboo.App.Testing;
+namespace Peekaboo.TestScenes.Testing;
 
 /// <summary>Logs "pressed: NAME" when the pointer presses its node.</summary>
 public sealed class PressLogger : Component

@@ -1,7 +1,7 @@
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
 
-namespace Peekaboo.App.Demo;
+namespace Peekaboo.TestScenes.Demo;
 
 /// <summary>Gives its quad the next colour of a small palette on every press, and logs the press.</summary>
 public sealed class PressToRecolour : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Peekaboo.Engine.Scene;
 
-namespace Peekaboo.App.Demo;
+namespace Peekaboo.TestScenes.Demo;
 
 /// <summary>Turns its node about its local axes, in degrees per second.</summary>
 public sealed class Spin : Component

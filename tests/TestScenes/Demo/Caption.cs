@@ -1,7 +1,7 @@
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
 
-namespace Peekaboo.App.Demo;
+namespace Peekaboo.TestScenes.Demo;
 
 /// <summary>A line of screen text at the top-left corner, drawn by the GUI pass.</summary>
 public sealed class Caption : Component

@@ -4,7 +4,7 @@ using Peekaboo.Engine.Raylib.Hosting;
 using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Text;
 
-namespace Peekaboo.App;
+namespace Peekaboo.TestScenes;
 
 /// <summary>Small builders the app's scenes share: the camera, quads, texts and the font.</summary>
 public static class SceneKit

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Peekaboo.Engine.Scene;
 
-namespace Peekaboo.App.Testing;
+namespace Peekaboo.TestScenes.Testing;
 
 /// <summary>
 /// Logs where world points and boxes land on the screen, by the engine's own camera math, so an

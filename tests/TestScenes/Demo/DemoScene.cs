@@ -3,7 +3,7 @@ using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Particles;
 using Peekaboo.Engine.Scene;
 
-namespace Peekaboo.App.Demo;
+namespace Peekaboo.TestScenes.Demo;
 
 /// <summary>
 /// A small tour of the engine layer: pictures with vertex-colour fades (one turning), a text in

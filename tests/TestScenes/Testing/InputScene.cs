@@ -2,7 +2,7 @@ using System.Numerics;
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
 
-namespace Peekaboo.App.Testing;
+namespace Peekaboo.TestScenes.Testing;
 
 /// <summary>Two quads that log every press they receive, with probes at their centres.</summary>
 public static class InputScene

@@ -1,6 +1,6 @@
 using Peekaboo.Engine.Graphics;
 
-namespace Peekaboo.App;
+namespace Peekaboo.TestScenes;
 
 /// <summary>Pictures drawn into textures in code, for scenes that must not depend on asset files.</summary>
 public static class Pictures

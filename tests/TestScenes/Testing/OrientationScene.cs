@@ -3,7 +3,7 @@ using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Text;
 
-namespace Peekaboo.App.Testing;
+namespace Peekaboo.TestScenes.Testing;
 
 /// <summary>
 /// A still scene whose screenshot shows whether the backend draws the engine's world the right

@@ -1,0 +1,4 @@
+using Peekaboo.App;
+using Peekaboo.TestScenes;
+
+return Launch.Start(args, Scenes.Named);
