@@ -16,13 +16,16 @@ public sealed class GrownUps : BaseMenu
     public const int rows_per_column = 5;
 
     /// <summary>Screen x of the two columns' middles, the first row's height and the rows' spacing, at menu scale 1.</summary>
-    public const float column_x = 4.45f, first_row = 2.45f, row_step = 1.2f;
+    public const float column_x = 4.3f, first_row = 2.45f, row_step = 1.2f;
+
+    /// <summary>How far a label begins left of its column's middle, and how far the choice button stands right of it.</summary>
+    public const float label_start = 3.95f, choice_offset = 2.2f;
 
     /// <summary>Size of a choice button, at menu scale 1.</summary>
     public const float choice_w = 3.1f;
 
     /// <summary>Text scales of the heading, the labels and the choices.</summary>
-    public const float heading_scale = 1f, label_scale = 0.6f, choice_scale = 0.55f, progress_scale = 0.45f;
+    public const float heading_scale = 1.05f, label_scale = 0.7f, choice_scale = 0.68f, progress_scale = 0.5f;
 
     /// <summary>The reset has been pressed once and waits for the second press.</summary>
     public bool reset_armed;
@@ -41,13 +44,13 @@ public sealed class GrownUps : BaseMenu
         {
             var row = GrownUpRows.All[i];
             var (x, z) = place(i, c);
-            text(Node, lang => row.label[lang], -(x - (4.1f * c)), z, label_scale * c, left: true);
+            text(Node, lang => row.label[lang], -(x - (label_start * c)), z, label_scale * c, left: true);
             choice_button("gu_" + row.name, i, x, z, c, row.shown);
         }
 
         var (px, pz) = place(rows_per_column * 2 - 1, c);
-        text(Node, progress_today, -(px - (4.1f * c)), pz + (0.28f * c), progress_scale * c, left: true);
-        text(Node, progress_all, -(px - (4.1f * c)), pz - (0.28f * c), progress_scale * c, left: true);
+        text(Node, progress_today, -(px - (label_start * c)), pz + (0.28f * c), progress_scale * c, left: true);
+        text(Node, progress_all, -(px - (label_start * c)), pz - (0.28f * c), progress_scale * c, left: true);
         choice_button("gu_reset", -1, px, pz, c, lang => (reset_armed ? loc.grownups.sure : loc.grownups.reset)[lang]);
 
         l.narrow_button(Node, "close", typeof(DefaultButtonClose), 0f, -3.62f * c, c, a_menu.button_1_1, loc.def.close[ShareConfig.language_num]);
@@ -97,7 +100,7 @@ public sealed class GrownUps : BaseMenu
     private void choice_button(string name, int row, float x, float z, float c, Func<int, string> content)
     {
         float w = choice_w * c;
-        var button = l.menu_button3(Node, name, w, w * glg.def.b2.ratio, app.mat_menu2, typeof(GrownUpChoice), x + (2.35f * c), -0.2f, z, 1.1f, 0.75f);
+        var button = l.menu_button3(Node, name, w, w * glg.def.b2.ratio, app.mat_menu2, typeof(GrownUpChoice), x + (choice_offset * c), -0.2f, z, 1.1f, 0.75f);
         l.uv_qremap(button, a_menu.button_2_1);
         button.GetComponent<GrownUpChoice>()!.row = row;
         text(button, content, 0f, 0f, choice_scale * c, left: false, on_button: true);

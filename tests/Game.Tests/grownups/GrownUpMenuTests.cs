@@ -101,8 +101,8 @@ public sealed class GrownUpMenuTests
         float inner = 0.94f;
         float narrow = 4.0416f * glg.def.b2.ratio / glg.def.b1.ratio * inner;
         float choice = Peekaboo.Game.GrownUps.choice_w * inner;
-        // A label runs from 4.1 left of its column's middle to the choice button's left edge.
-        float label = 4.1f + 2.35f - (Peekaboo.Game.GrownUps.choice_w / 2f) - 0.1f;
+        // A label runs from its start left of its column's middle to the choice button's left edge.
+        float label = Peekaboo.Game.GrownUps.label_start + Peekaboo.Game.GrownUps.choice_offset - (Peekaboo.Game.GrownUps.choice_w / 2f) - 0.1f;
         var rows = new List<TextFit.Row>
         {
             new("grownups.title on the about screen", lang => loc.grownups.title[lang], TextFit.TextScale(About.grownups_label_scale), narrow),
