@@ -178,7 +178,11 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         if (!_atlases.TryGetValue(font.Data, out var atlas))
         {
+            // The atlas passes to the table at once (the key is known absent, so adding cannot
+            // throw), and Dispose frees every atlas of the table.
+#pragma warning disable CA2000
             atlas = new GlyphAtlas(font);
+#pragma warning restore CA2000
             _atlases.Add(font.Data, atlas);
             _guiAtlas ??= atlas;
         }
