@@ -13,20 +13,20 @@ public static class Idle
 {
     public const string ChildMode = "child-park";
     private const double AimPercent = 1;
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan _settle = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan _measured = TimeSpan.FromSeconds(10);
 
     public static void Run()
     {
         foreach (bool skip in new[] { false, true })
         {
-            double seconds = (Settle + Measured).TotalSeconds + 2;
+            double seconds = (_settle + _measured).TotalSeconds + 2;
             using var child = Child.Start(ChildMode, [skip ? "skip" : "draw", seconds.ToString(CultureInfo.InvariantCulture)], GameWindow.PageProbe);
             child.WaitFor(GameWindow.PageProbeLine, TimeSpan.FromSeconds(60));
-            Thread.Sleep(Settle);
+            Thread.Sleep(_settle);
             var cpu0 = child.CpuTime();
             var clock = Stopwatch.StartNew();
-            Thread.Sleep(Measured);
+            Thread.Sleep(_measured);
             var cpu = child.CpuTime() - cpu0;
             var elapsed = clock.Elapsed;
             double percent = 100 * cpu.TotalSeconds / elapsed.TotalSeconds;

@@ -15,11 +15,11 @@ public static class QuadField
         camera.AddComponent<Camera>();
         var texture = Picture();
         var material = new Material(Shader.Textured) { MainTexture = texture, RenderQueue = 3000 };
-        const int columns = 20;
+        const int Columns = 20;
         for (int i = 0; i < Count; i++)
         {
             var quad = Primitives.CreateQuad(world, "quad" + i);
-            quad.LocalPosition = new Vector3((i % columns - columns / 2f + 0.5f) * 7f, (i / columns - Count / columns / 2f + 0.5f) * 7f, i * 0.01f);
+            quad.LocalPosition = new Vector3((i % Columns - Columns / 2f + 0.5f) * 7f, (i / Columns - Count / Columns / 2f + 0.5f) * 7f, i * 0.01f);
             quad.LocalScale = new Vector3(6.5f, 6.5f, 1);
             quad.GetComponent<Renderer>()!.SharedMaterial = material;
             float a = 0.3f + 0.7f * (i % 7) / 6f;

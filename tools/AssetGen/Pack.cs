@@ -9,7 +9,7 @@ namespace Peekaboo.AssetGen;
 /// </summary>
 internal static class Pack
 {
-    private static readonly DateTimeOffset Stamp = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset _stamp = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     public static byte[] Zip(IEnumerable<KeyValuePair<string, byte[]>> entries)
     {
@@ -20,7 +20,7 @@ internal static class Pack
             {
                 bool picture = name.EndsWith(".png", StringComparison.Ordinal) || name.EndsWith(".bytes", StringComparison.Ordinal);
                 var entry = zip.CreateEntry(name, picture ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
-                entry.LastWriteTime = Stamp;
+                entry.LastWriteTime = _stamp;
                 using var s = entry.Open();
                 s.Write(data);
             }

@@ -37,7 +37,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     // A label's text as UTF-8 with its NUL, for raylib.
     private byte[] _utf8 = new byte[256];
 
-    private static readonly Camera3D PlaceholderCamera = new(new Vector3(0, 0, -1), Vector3.Zero, Vector3.UnitY, 60, CameraProjection.Perspective);
+    private static readonly Camera3D _placeholderCamera = new(new Vector3(0, 0, -1), Vector3.Zero, Vector3.UnitY, 60, CameraProjection.Perspective);
 
     /// <summary>The font of the GUI labels; when unset, the first font a 3D text used.</summary>
     public EngineFont? GuiFont { get; set; }
@@ -108,7 +108,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         // Raylib's 3D mode saves and later restores its 2D matrices (rlgl keeps one stack for
         // both, so pushing them by hand restores the wrong one); the engine's own matrices then
         // replace the ones it set up, and its depth test goes off again.
-        Raylib_cs.Raylib.BeginMode3D(PlaceholderCamera);
+        Raylib_cs.Raylib.BeginMode3D(_placeholderCamera);
         var viewProjection = ViewProjection.Of(list);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
@@ -178,7 +178,11 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         if (!_atlases.TryGetValue(font.Data, out var atlas))
         {
+            // The atlas passes to the table at once (the key is known absent, so adding cannot
+            // throw), and Dispose frees every atlas of the table.
+#pragma warning disable CA2000
             atlas = new GlyphAtlas(font);
+#pragma warning restore CA2000
             _atlases.Add(font.Data, atlas);
             _guiAtlas ??= atlas;
         }

@@ -12,10 +12,10 @@ namespace Peekaboo.Engine.Raylib.Graphics;
 /// </summary>
 internal static class ViewProjection
 {
-    private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
+    private static readonly Matrix4x4 _flipZ = Matrix4x4.CreateScale(1, 1, -1);
 
     // z' = 2z - w, for row vectors.
-    private static readonly Matrix4x4 DepthToGl = new(
+    private static readonly Matrix4x4 _depthToGl = new(
         1, 0, 0, 0,
         0, 1, 0, 0,
         0, 0, 2, 0,
@@ -27,7 +27,7 @@ internal static class ViewProjection
         ArgumentNullException.ThrowIfNull(list);
         var projection = list.Projection;
         // A right-handed projection looks down -z (its M34 is -1); ours looks down +z.
-        var handedness = projection.M34 < 0 ? FlipZ : Matrix4x4.Identity;
-        return list.View * handedness * projection * DepthToGl;
+        var handedness = projection.M34 < 0 ? _flipZ : Matrix4x4.Identity;
+        return list.View * handedness * projection * _depthToGl;
     }
 }

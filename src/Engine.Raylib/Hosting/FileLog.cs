@@ -13,7 +13,9 @@ internal sealed class FileLog : IDisposable
         _log = log;
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        _writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        // The writer opens the file itself, so no stream is left open should making the writer fail.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+        _writer = new StreamWriter(path, options) { AutoFlush = true };
         _log.MessageReceived += Write;
     }
 

@@ -17,9 +17,9 @@ internal sealed class GamepadReader
     private const int MaxPads = 4;
     private const float DeadZone = 0.2f;
     private const float TriggerThreshold = 0.5f;
-    private static readonly int ButtonCount = Enum.GetValues<GamepadButton>().Length;
+    private static readonly int _buttonCount = Enum.GetValues<GamepadButton>().Length;
 
-    private static readonly (GamepadButton Button, RaylibButton Raylib)[] Buttons =
+    private static readonly (GamepadButton Button, RaylibButton Raylib)[] _buttons =
     [
         (GamepadButton.South, RaylibButton.RightFaceDown),
         (GamepadButton.East, RaylibButton.RightFaceRight),
@@ -56,7 +56,7 @@ internal sealed class GamepadReader
             if (!RL.IsGamepadAvailable(p)) continue;
             if (firstAvailable < 0) firstAvailable = p;
             ReadButtons(p, _held[p]);
-            for (int b = 0; b < ButtonCount; b++) _active[p] |= _held[p][b] && !_wasHeld[p][b];
+            for (int b = 0; b < _buttonCount; b++) _active[p] |= _held[p][b] && !_wasHeld[p][b];
             _leftStick[p] = Stick(p, RaylibAxis.LeftX, RaylibAxis.LeftY);
             _rightStick[p] = Stick(p, RaylibAxis.RightX, RaylibAxis.RightY);
             _active[p] |= _leftStick[p] != Vector2.Zero || _rightStick[p] != Vector2.Zero;
@@ -79,12 +79,12 @@ internal sealed class GamepadReader
         pad.RightStick = _rightStick[_current];
         var held = _held[_current];
         var was = _wasHeld[_current];
-        for (int b = 0; b < ButtonCount; b++) pad.SetButton((GamepadButton)b, held[b], held[b] && !was[b]);
+        for (int b = 0; b < _buttonCount; b++) pad.SetButton((GamepadButton)b, held[b], held[b] && !was[b]);
     }
 
     private static void ReadButtons(int p, bool[] held)
     {
-        foreach (var (button, raylib) in Buttons) held[(int)button] = RL.IsGamepadButtonDown(p, raylib);
+        foreach (var (button, raylib) in _buttons) held[(int)button] = RL.IsGamepadButtonDown(p, raylib);
         held[(int)GamepadButton.LeftTrigger] |= RL.GetGamepadAxisMovement(p, RaylibAxis.LeftTrigger) > TriggerThreshold;
         held[(int)GamepadButton.RightTrigger] |= RL.GetGamepadAxisMovement(p, RaylibAxis.RightTrigger) > TriggerThreshold;
     }
@@ -101,7 +101,7 @@ internal sealed class GamepadReader
     private static bool[][] NewPads()
     {
         var pads = new bool[MaxPads][];
-        for (int p = 0; p < MaxPads; p++) pads[p] = new bool[ButtonCount];
+        for (int p = 0; p < MaxPads; p++) pads[p] = new bool[_buttonCount];
         return pads;
     }
 }

@@ -18,21 +18,21 @@ internal static unsafe class GlfwMouseHook
     private const int Buttons = 8;
     private const int Press = 1;
     private const int Release = 0;
-    private static readonly bool[] Pressed = new bool[Buttons];
-    private static readonly bool[] Released = new bool[Buttons];
+    private static readonly bool[] _pressed = new bool[Buttons];
+    private static readonly bool[] _released = new bool[Buttons];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _previous;
 
     // Finding the two functions means reading raylib's symbol table, which RaylibLibrary does
     // once for every GLFW function the backend uses; Prepare has that done on a worker thread
     // before the window opens, so neither Install nor the frame pacer and the cursor wait for it.
-    private static readonly Lazy<(Dictionary<string, nint>? Functions, string Missing)> s_functions = new(
+    private static readonly Lazy<(Dictionary<string, nint>? Functions, string Missing)> _functions = new(
         static () => (RaylibLibrary.Resolve(["glfwGetCurrentContext", "glfwSetMouseButtonCallback"], out string missing), missing),
         LazyThreadSafetyMode.ExecutionAndPublication);
 
     private static nint _window;
 
     /// <summary>Finds, on a worker thread, the GLFW functions the hook (and the rest of the backend) needs, so that <see cref="Install"/> does not wait for that.</summary>
-    public static void Prepare() => Task.Run(static () => _ = s_functions.Value);
+    public static void Prepare() => Task.Run(static () => _ = _functions.Value);
 
     /// <summary>
     /// Installs the hook on the current GLFW window, once it is open; again on the same window it
@@ -40,7 +40,7 @@ internal static unsafe class GlfwMouseHook
     /// </summary>
     public static bool Install(Log log)
     {
-        var (functions, missing) = s_functions.Value;
+        var (functions, missing) = _functions.Value;
         if (functions is null)
         {
             log.Warning("Mouse clicks shorter than a frame may be missed: " + missing);
@@ -57,8 +57,8 @@ internal static unsafe class GlfwMouseHook
         if (window == _window) return true;
         _previous = setCallback(window, &OnMouseButton);
         _window = window;
-        Array.Clear(Pressed);
-        Array.Clear(Released);
+        Array.Clear(_pressed);
+        Array.Clear(_released);
         return true;
     }
 
@@ -73,8 +73,8 @@ internal static unsafe class GlfwMouseHook
     public static (bool Down, bool Up) Take(int button)
     {
         if ((uint)button >= Buttons) return (false, false);
-        var edges = (Pressed[button], Released[button]);
-        Pressed[button] = Released[button] = false;
+        var edges = (_pressed[button], _released[button]);
+        _pressed[button] = _released[button] = false;
         return edges;
     }
 
@@ -83,8 +83,8 @@ internal static unsafe class GlfwMouseHook
     {
         if ((uint)button < Buttons)
         {
-            if (action == Press) Pressed[button] = true;
-            else if (action == Release) Released[button] = true;
+            if (action == Press) _pressed[button] = true;
+            else if (action == Release) _released[button] = true;
         }
         if (_previous != null) _previous(window, button, action, mods);
     }

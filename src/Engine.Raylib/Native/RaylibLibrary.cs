@@ -7,30 +7,30 @@ namespace Peekaboo.Engine.Raylib.Native;
 /// Finds functions inside the loaded raylib library, exported or not: first among its exports
 /// (where a build exports the GLFW it links in), then, on Linux, through its ELF symbol table
 /// and the address it was loaded at, checked against one known export. The library is searched
-/// once, on first use from any thread, for every function in <see cref="GlfwFunctions"/>.
+/// once, on first use from any thread, for every function in <see cref="_glfwFunctions"/>.
 /// </summary>
 internal static class RaylibLibrary
 {
     private const string KnownExport = "InitWindow";
 
     /// <summary>Every GLFW function the backend asks for: one read of the symbol table finds them all.</summary>
-    private static readonly string[] GlfwFunctions =
+    private static readonly string[] _glfwFunctions =
     [
         "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwWaitEventsTimeout",
         "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor",
     ];
 
-    private static readonly Lazy<Search> s_search = new(Find, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<Search> _search = new(Find, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>
-    /// The addresses of <paramref name="names"/> (all from <see cref="GlfwFunctions"/>), or null
+    /// The addresses of <paramref name="names"/> (all from <see cref="_glfwFunctions"/>), or null
     /// with a reason when one cannot be found.
     /// </summary>
     public static Dictionary<string, nint>? Resolve(string[] names, out string why)
     {
-        if (Array.Find(names, n => Array.IndexOf(GlfwFunctions, n) < 0) is { } unlisted)
+        if (Array.Find(names, n => Array.IndexOf(_glfwFunctions, n) < 0) is { } unlisted)
             throw new ArgumentException(unlisted + " is not among the functions the raylib library is searched for", nameof(names));
-        var search = s_search.Value;
+        var search = _search.Value;
         var result = new Dictionary<string, nint>(StringComparer.Ordinal);
         foreach (var name in names)
             if (search.Found.TryGetValue(name, out nint address)) result[name] = address;
@@ -57,13 +57,13 @@ internal static class RaylibLibrary
         var found = new Dictionary<string, nint>(StringComparer.Ordinal);
         if (!NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out nint handle))
             return new Search(found, "the raylib library is not loaded", null);
-        foreach (var name in GlfwFunctions)
+        foreach (var name in _glfwFunctions)
             if (NativeLibrary.TryGetExport(handle, name, out nint address)) found[name] = address;
-        if (found.Count == GlfwFunctions.Length || !OperatingSystem.IsLinux()) return new Search(found, null, null);
+        if (found.Count == _glfwFunctions.Length || !OperatingSystem.IsLinux()) return new Search(found, null, null);
 
         if (!NativeLibrary.TryGetExport(handle, KnownExport, out nint known) || MappedFile(known) is not { } mapping)
             return new Search(found, "the raylib library's file was not found among the process's mappings", null);
-        var offsets = ElfSymbols.Find(File.ReadAllBytes(mapping.Path), [KnownExport, .. GlfwFunctions]);
+        var offsets = ElfSymbols.Find(File.ReadAllBytes(mapping.Path), [KnownExport, .. _glfwFunctions]);
         if (!offsets.TryGetValue(KnownExport, out ulong knownOffset) || mapping.Base + (nint)knownOffset != known)
             return new Search(found, mapping.Path + " has no symbol table that matches the loaded library", null);
         foreach (var (name, offset) in offsets)

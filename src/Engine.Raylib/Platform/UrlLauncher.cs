@@ -11,11 +11,11 @@ namespace Peekaboo.Engine.Raylib.Platform;
 /// </summary>
 public static class UrlLauncher
 {
-    private static readonly string[] AllowedSchemes = ["http", "https", "market", "amzn", "samsungapps"];
+    private static readonly string[] _allowedSchemes = ["http", "https", "market", "amzn", "samsungapps"];
 
     /// <summary>Whether <paramref name="url"/> is an absolute address of an allowed scheme.</summary>
     public static bool IsAllowed(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && AllowedSchemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase);
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && _allowedSchemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The handler's command line for <paramref name="url"/> on this operating system.</summary>
     public static ProcessStartInfo StartInfo(string url)

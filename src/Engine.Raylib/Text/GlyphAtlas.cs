@@ -16,7 +16,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>Raylib's font size: the height from the hhea descender to the ascender, in pixels.</summary>
     public const int PixelSize = 64;
 
-    private static readonly (int First, int Last)[] StartRanges = [(0x20, 0x7E), (0xA0, 0xFF), (0x100, 0x17F), (0x400, 0x4FF)];
+    private static readonly (int First, int Last)[] _startRanges = [(0x20, 0x7E), (0xA0, 0xFF), (0x100, 0x17F), (0x400, 0x4FF)];
 
     private readonly EngineFont _font;
     private readonly HashSet<int> _codepoints = [];
@@ -27,7 +27,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public GlyphAtlas(EngineFont font)
     {
         _font = font;
-        foreach (var (first, last) in StartRanges)
+        foreach (var (first, last) in _startRanges)
             for (int c = first; c <= last; c++)
                 if (font.HasGlyph(c)) _codepoints.Add(c);
         var face = font.Face;

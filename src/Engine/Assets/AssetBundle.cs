@@ -15,7 +15,7 @@ namespace Peekaboo.Engine.Assets;
 public sealed class AssetBundle
 {
     // Bundles opened ahead, by the very array of bytes their file request handed out.
-    private static readonly ConditionalWeakTable<byte[], Task<AssetBundle?>> s_openedAhead = [];
+    private static readonly ConditionalWeakTable<byte[], Task<AssetBundle?>> _openedAhead = [];
 
     private readonly Dictionary<string, ZipArchiveEntry> _entries;
     private readonly AssetCache _cache = new();
@@ -47,7 +47,7 @@ public sealed class AssetBundle
     /// </summary>
     public static AssetBundle? LoadFromMemory(byte[] data, out string? error)
     {
-        if (data is not null && s_openedAhead.TryGetValue(data, out var ahead) && s_openedAhead.Remove(data)
+        if (data is not null && _openedAhead.TryGetValue(data, out var ahead) && _openedAhead.Remove(data)
             && ahead.GetAwaiter().GetResult() is { } opened)
         {
             error = null;
@@ -65,7 +65,7 @@ public sealed class AssetBundle
     /// for it to open and report.
     /// </summary>
     public static FileRequest ReadAhead(string address) =>
-        FileRequest.ReadAhead(address, bytes => s_openedAhead.AddOrUpdate(bytes, Task.Run(() => OpenAndLoadAll(bytes))));
+        FileRequest.ReadAhead(address, bytes => _openedAhead.AddOrUpdate(bytes, Task.Run(() => OpenAndLoadAll(bytes))));
 
     private static AssetBundle? OpenAndLoadAll(byte[] bytes)
     {

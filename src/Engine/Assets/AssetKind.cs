@@ -18,13 +18,13 @@ internal enum AssetKind
 
 internal static class AssetKinds
 {
-    private static readonly string[] TextureEndings = [".png", ".jpg"];
-    private static readonly string[] RawDataEndings = [".bytes"];
-    private static readonly string[] MeshEndings = [".mesh.json"];
-    private static readonly string[] MaterialEndings = [".mat.json"];
-    private static readonly string[] FontEndings = [".ttf"];
-    private static readonly string[] AudioClipEndings = [".wav"];
-    private static readonly string[] TemplateEndings = [".template.json"];
+    private static readonly string[] _textureEndings = [".png", ".jpg"];
+    private static readonly string[] _rawDataEndings = [".bytes"];
+    private static readonly string[] _meshEndings = [".mesh.json"];
+    private static readonly string[] _materialEndings = [".mat.json"];
+    private static readonly string[] _fontEndings = [".ttf"];
+    private static readonly string[] _audioClipEndings = [".wav"];
+    private static readonly string[] _templateEndings = [".template.json"];
 
     /// <summary>The kind loaded as objects of type <paramref name="type"/>, if any.</summary>
     public static AssetKind? Of(Type type)
@@ -49,13 +49,13 @@ internal static class AssetKinds
     /// <summary>The file endings of a kind, in order of preference.</summary>
     public static IReadOnlyList<string> Endings(AssetKind kind) => kind switch
     {
-        AssetKind.Texture => TextureEndings,
-        AssetKind.RawData => RawDataEndings,
-        AssetKind.Mesh => MeshEndings,
-        AssetKind.Material => MaterialEndings,
-        AssetKind.Font => FontEndings,
-        AssetKind.AudioClip => AudioClipEndings,
-        _ => TemplateEndings,
+        AssetKind.Texture => _textureEndings,
+        AssetKind.RawData => _rawDataEndings,
+        AssetKind.Mesh => _meshEndings,
+        AssetKind.Material => _materialEndings,
+        AssetKind.Font => _fontEndings,
+        AssetKind.AudioClip => _audioClipEndings,
+        _ => _templateEndings,
     };
 
     public static string Describe(AssetKind kind) => kind switch

@@ -13,7 +13,7 @@ namespace Peekaboo.Engine.Assets;
 /// </summary>
 public sealed class FileRequest : IAsyncOperation
 {
-    private static readonly ConcurrentDictionary<string, FileRequest> s_readAhead = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, FileRequest> _readAhead = new(StringComparer.Ordinal);
 
     private volatile bool _done;
     private Action<byte[]>? _prepare;
@@ -42,7 +42,7 @@ public sealed class FileRequest : IAsyncOperation
     public static FileRequest Get(string address)
     {
         ArgumentNullException.ThrowIfNull(address);
-        return s_readAhead.TryRemove(address, out var ahead) ? ahead : Start(address, null);
+        return _readAhead.TryRemove(address, out var ahead) ? ahead : Start(address, null);
     }
 
     /// <summary>
@@ -54,7 +54,7 @@ public sealed class FileRequest : IAsyncOperation
     {
         ArgumentNullException.ThrowIfNull(address);
         var request = Start(address, prepare);
-        s_readAhead[address] = request;
+        _readAhead[address] = request;
         return request;
     }
 

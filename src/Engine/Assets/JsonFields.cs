@@ -54,7 +54,7 @@ internal static class JsonFields
     public static JsonElement Array(JsonElement value, string field) =>
         value.ValueKind == JsonValueKind.Array ? value : throw Expected(field, "an array", value);
 
-    /// <summary>An array of exactly <paramref name="count"/> numbers, such as [x, y, z].</summary>
+    /// <summary>An array of exactly as many numbers as <paramref name="into"/> holds, such as [x, y, z], read into it.</summary>
     public static void Floats(JsonElement value, string field, Span<float> into)
     {
         if (value.ValueKind != JsonValueKind.Array || value.GetArrayLength() != into.Length)

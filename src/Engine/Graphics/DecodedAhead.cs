@@ -11,13 +11,13 @@ namespace Peekaboo.Engine.Graphics;
 /// </summary>
 internal static class DecodedAhead
 {
-    private static readonly ConditionalWeakTable<byte[], Lazy<(int Width, int Height, byte[] Rgba)?>> s_pictures = [];
+    private static readonly ConditionalWeakTable<byte[], Lazy<(int Width, int Height, byte[] Rgba)?>> _pictures = [];
 
     /// <summary>Decodes <paramref name="encoded"/> on the calling thread and keeps the result for the first texture loaded from it.</summary>
     public static void Decode(byte[] encoded)
     {
         var picture = new Lazy<(int, int, byte[])?>(() => Texture.Decode(encoded), LazyThreadSafetyMode.ExecutionAndPublication);
-        if (s_pictures.TryAdd(encoded, picture)) _ = picture.Value;
+        if (_pictures.TryAdd(encoded, picture)) _ = picture.Value;
     }
 
     /// <summary>Decodes <paramref name="bytes"/> as <see cref="Decode"/> does when they hold a PNG picture (raw data that will become a texture); other bytes are left alone.</summary>
@@ -30,7 +30,7 @@ internal static class DecodedAhead
     public static bool TryTake(byte[] encoded, out (int Width, int Height, byte[] Rgba)? picture)
     {
         picture = null;
-        if (!s_pictures.TryGetValue(encoded, out var ahead) || !s_pictures.Remove(encoded)) return false;
+        if (!_pictures.TryGetValue(encoded, out var ahead) || !_pictures.Remove(encoded)) return false;
         picture = ahead.Value;
         return true;
     }

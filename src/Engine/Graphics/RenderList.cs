@@ -12,7 +12,7 @@ namespace Peekaboo.Engine.Graphics;
 public sealed class RenderList
 {
     // A cached delegate: sorting with an IComparer would wrap it in a new delegate every frame.
-    private static readonly Comparison<DrawItem> Order = new DrawOrder().Compare;
+    private static readonly Comparison<DrawItem> _order = new DrawOrder().Compare;
     private readonly List<DrawItem> _items = [];
     private Vector3 _eye;
 
@@ -42,7 +42,7 @@ public sealed class RenderList
             Vector3.Distance(world.Translation, _eye), node.CreationIndex));
     }
 
-    internal void Sort() => _items.Sort(Order);
+    internal void Sort() => _items.Sort(_order);
 
     private sealed class DrawOrder : IComparer<DrawItem>
     {

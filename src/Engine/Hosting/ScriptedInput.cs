@@ -11,8 +11,8 @@ namespace Peekaboo.Engine.Hosting;
 public sealed class ScriptedInput : IInputSource
 {
     // Enum.GetValues makes a new array on every call; these are made once.
-    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
-    private static readonly GamepadButton[] AllPadButtons = Enum.GetValues<GamepadButton>();
+    private static readonly Key[] _allKeys = Enum.GetValues<Key>();
+    private static readonly GamepadButton[] _allPadButtons = Enum.GetValues<GamepadButton>();
     private readonly bool[] _mouseHeld = new bool[3];
     private readonly bool[] _mouseDown = new bool[3];
     private readonly bool[] _mouseUp = new bool[3];
@@ -92,7 +92,7 @@ public sealed class ScriptedInput : IInputSource
             input.SetMouseButton(b, _mouseHeld[b], _mouseDown[b], _mouseUp[b]);
             _mouseDown[b] = _mouseUp[b] = false;
         }
-        foreach (var k in AllKeys)
+        foreach (var k in _allKeys)
             input.SetKey(k, _keysHeld.Contains(k), _keysDown.Contains(k));
         _keysDown.Clear();
 
@@ -100,7 +100,7 @@ public sealed class ScriptedInput : IInputSource
         pad.Connected = GamepadConnected;
         pad.LeftStick = LeftStick;
         pad.RightStick = RightStick;
-        foreach (var b in AllPadButtons)
+        foreach (var b in _allPadButtons)
             pad.SetButton(b, _padHeld.GetValueOrDefault(b), _padDown.Contains(b));
         _padDown.Clear();
 

@@ -10,15 +10,15 @@ namespace Peekaboo.Engine.Scene;
 internal static class MessageDispatch
 {
     private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
-    private static readonly Dictionary<(Type, string), Action<Component>?> Cache = [];
+    private static readonly Dictionary<(Type, string), Action<Component>?> _cache = [];
 
     public static void Send(Component target, string method)
     {
         var key = (target.GetType(), method);
-        if (!Cache.TryGetValue(key, out var call))
+        if (!_cache.TryGetValue(key, out var call))
         {
             call = Compile(key.Item1, method);
-            Cache[key] = call;
+            _cache[key] = call;
         }
         call?.Invoke(target);
     }
@@ -48,15 +48,15 @@ internal static class MessageDispatch
 /// <summary>The cached calls for messages that carry an argument of type <typeparamref name="T"/>.</summary>
 internal static class MessageDispatch<T>
 {
-    private static readonly Dictionary<(Type, string), Action<Component, T>?> Cache = [];
+    private static readonly Dictionary<(Type, string), Action<Component, T>?> _cache = [];
 
     public static void Send(Component target, string method, T argument)
     {
         var key = (target.GetType(), method);
-        if (!Cache.TryGetValue(key, out var call))
+        if (!_cache.TryGetValue(key, out var call))
         {
             call = Compile(key.Item1, method);
-            Cache[key] = call;
+            _cache[key] = call;
         }
         call?.Invoke(target, argument);
     }

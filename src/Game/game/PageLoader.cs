@@ -55,7 +55,12 @@ public partial class PageLoader : Component, IPageLoader
         destroyed_v = false;
         if (page >= 1 && page <= builders.Length) builders[page - 1](Node);
         World.UnloadUnusedAssets();
+        // A page change is the one moment a collection's pause goes unseen (the cards are being
+        // rebuilt anyway), and the old page's released pictures are then given back at once
+        // instead of in the middle of play.
+#pragma warning disable RS0030
         GC.Collect();
+#pragma warning restore RS0030
     }
 
     /// <summary>

@@ -11,11 +11,11 @@ internal static class PointerImage
 
     public static byte[] Render() => Png.Render(Size, Size, c =>
     {
-        const float scale = 28f;
+        const float Scale = 28f;
         using var b = new SKPathBuilder();
         var o = PointerShape.Outline;
-        b.MoveTo(0.8f + (o[0].X * scale), 0.8f - (o[0].Y * scale));
-        for (int i = 1; i < o.Length; i++) b.LineTo(0.8f + (o[i].X * scale), 0.8f - (o[i].Y * scale));
+        b.MoveTo(0.8f + (o[0].X * Scale), 0.8f - (o[0].Y * Scale));
+        for (int i = 1; i < o.Length; i++) b.LineTo(0.8f + (o[i].X * Scale), 0.8f - (o[i].Y * Scale));
         b.Close();
         using var arrow = b.Detach();
         Ink.Shaded(c, arrow, new SKColor(0xFF, 0xC8, 0x33), 0.4f);

@@ -26,7 +26,7 @@ internal static class Shapes
     {
         // The Bézier handles reach a sixth of the way to the neighbours, as a multiplication by this
         // rounded sixth (not a division by 6).
-        const float k = 1f / 6f;
+        const float Sixth = 1f / 6f;
         using var p = new SKPathBuilder();
         int n = pts.Length;
         p.MoveTo(pts[0]);
@@ -34,8 +34,8 @@ internal static class Shapes
         {
             SKPoint p0 = pts[(i - 1 + n) % n], p1 = pts[i], p2 = pts[(i + 1) % n], p3 = pts[(i + 2) % n];
             p.CubicTo(
-                p1.X + ((p2.X - p0.X) * k), p1.Y + ((p2.Y - p0.Y) * k),
-                p2.X - ((p3.X - p1.X) * k), p2.Y - ((p3.Y - p1.Y) * k),
+                p1.X + ((p2.X - p0.X) * Sixth), p1.Y + ((p2.Y - p0.Y) * Sixth),
+                p2.X - ((p3.X - p1.X) * Sixth), p2.Y - ((p3.Y - p1.Y) * Sixth),
                 p2.X, p2.Y);
         }
         p.Close();

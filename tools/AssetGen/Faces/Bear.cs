@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A bear cub's round head with round ears and a honey-coloured snout.</summary>
 internal static class Bear
 {
-    private static readonly SKColor Fur = new(0xA4, 0x66, 0x3A);
-    private static readonly SKColor Snout = new(0xF0, 0xCF, 0x9E);
+    private static readonly SKColor _fur = new(0xA4, 0x66, 0x3A);
+    private static readonly SKColor _snout = new(0xF0, 0xCF, 0x9E);
 
     public static void Draw(SKCanvas c)
     {
@@ -17,14 +17,14 @@ internal static class Bear
         foreach (float s in (float[])[-1f, 1f])
         {
             using var ear = Circle(Cx + (s * 98), 96, 42);
-            Ink.Blob(c, ear, Fur);
+            Ink.Blob(c, ear, _fur);
             using var inner = Circle(Cx + (s * 96), 100, 22);
-            Ink.Flat(c, inner, Snout);
+            Ink.Flat(c, inner, _snout);
         }
         using var head = Mirrored(Cx, Pt(Cx, 76), Pt(Cx + 100, 98), Pt(Cx + 138, 192), Pt(Cx + 108, 274), Pt(Cx, 308));
-        Ink.Blob(c, head, Fur);
+        Ink.Blob(c, head, _fur);
         using var snout = Oval(Cx, 240, 62, 48);
-        Ink.Blob(c, snout, Snout, Ink.Line * 0.8f);
+        Ink.Blob(c, snout, _snout, Ink.Line * 0.8f);
         Features.Eye(c, Cx - 52, 176, 16);
         Features.Eye(c, Cx + 52, 176, 16);
         Features.Cheek(c, Cx - 94, 222, 20);

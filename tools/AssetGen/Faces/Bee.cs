@@ -7,8 +7,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A round, striped bumblebee flying left, with two see-through wings.</summary>
 internal static class Bee
 {
-    private static readonly SKColor Fuzz = new(0xFF, 0xCC, 0x33);
-    private static readonly SKColor Wing = new(0xDD, 0xF1, 0xFF, 0xE6);
+    private static readonly SKColor _fuzz = new(0xFF, 0xCC, 0x33);
+    private static readonly SKColor _wing = new(0xDD, 0xF1, 0xFF, 0xE6);
 
     public static void Draw(SKCanvas c)
     {
@@ -16,7 +16,7 @@ internal static class Bee
         using var sting = Rounded([Pt(330, 196), Pt(372, 214), Pt(330, 232)], 0.2f);
         Ink.Blob(c, sting, Palette.Outline, Ink.Line * 0.7f);
         using var body = Oval(238, 214, 104, 82);
-        Ink.Blob(c, body, Fuzz, () =>
+        Ink.Blob(c, body, _fuzz, () =>
         {
             using var band = Ink.FillPaint(Palette.Outline);
             c.DrawRect(208, 120, 30, 200, band);
@@ -28,7 +28,7 @@ internal static class Bee
             c.Save();
             c.RotateDegrees(rot, x, 104);
             using var wing = Oval(x, 100, 40, 56);
-            Ink.Flat(c, wing, Wing);
+            Ink.Flat(c, wing, _wing);
             Ink.Outline(c, wing, Ink.Line * 0.8f);
             using var vein = Ink.StrokePaint(new SKColor(0xA8, 0xD2, 0xF0), 4);
             c.DrawLine(x, 140, x, 72, vein);
@@ -42,7 +42,7 @@ internal static class Bee
             Ink.Flat(c, tip, Palette.Outline);
         }
         using var head = Circle(112, 208, 66);
-        Ink.Blob(c, head, Fuzz);
+        Ink.Blob(c, head, _fuzz);
         Features.Eye(c, 90, 200, 13);
         Features.Eye(c, 136, 200, 13);
         Features.Cheek(c, 74, 232, 14);

@@ -7,7 +7,7 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A round little bluebird standing, facing left, with an orange breast and a tail up.</summary>
 internal static class Bluebird
 {
-    private static readonly SKColor Breast = new(0xFF, 0xAE, 0x62);
+    private static readonly SKColor _breast = new(0xFF, 0xAE, 0x62);
 
     public static void Draw(SKCanvas c)
     {
@@ -28,7 +28,7 @@ internal static class Bluebird
         Ink.Blob(c, body, Palette.Blue, () =>
         {
             using var breast = Oval(150, 238, 72, 66);
-            Ink.Flat(c, breast, Breast);
+            Ink.Flat(c, breast, _breast);
         });
         using var wing = Smooth(Pt(196, 178), Pt(262, 176), Pt(290, 226), Pt(236, 258), Pt(190, 226));
         Ink.Blob(c, wing, Ink.Darken(Palette.Blue, 0.15f));

@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A butterfly with big blue upper wings, pink lower wings and curled feelers.</summary>
 internal static class Butterfly
 {
-    private static readonly SKColor Upper = new(0x56, 0xA6, 0xF0);
-    private static readonly SKColor Lower = new(0xFF, 0x8C, 0xB6);
+    private static readonly SKColor _upper = new(0x56, 0xA6, 0xF0);
+    private static readonly SKColor _lower = new(0xFF, 0x8C, 0xB6);
 
     public static void Draw(SKCanvas c)
     {
@@ -18,11 +18,11 @@ internal static class Butterfly
         foreach (float s in (float[])[-1f, 1f])
         {
             using var lower = Smooth(Pt(Cx + (s * 6), 196), Pt(Cx + (s * 104), 194), Pt(Cx + (s * 140), 252), Pt(Cx + (s * 100), 306), Pt(Cx + (s * 36), 282));
-            Ink.Blob(c, lower, Lower);
+            Ink.Blob(c, lower, _lower);
             using var lowerSpot = Circle(Cx + (s * 90), 250, 18);
             Ink.Flat(c, lowerSpot, Palette.Yellow);
             using var upper = Smooth(Pt(Cx + (s * 6), 182), Pt(Cx + (s * 50), 92), Pt(Cx + (s * 148), 50), Pt(Cx + (s * 180), 106), Pt(Cx + (s * 150), 176), Pt(Cx + (s * 70), 204));
-            Ink.Blob(c, upper, Upper);
+            Ink.Blob(c, upper, _upper);
             using var spotBig = Circle(Cx + (s * 118), 118, 24);
             Ink.Flat(c, spotBig, Palette.White);
             using var spotSmall = Circle(Cx + (s * 72), 160, 13);

@@ -7,8 +7,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A caterpillar of bouncing green segments crawling right, with feelers and a grin.</summary>
 internal static class Caterpillar
 {
-    private static readonly SKColor Body = new(0x8C, 0xCB, 0x4E);
-    private static readonly SKColor Head = new(0xFF, 0xB7, 0x3D);
+    private static readonly SKColor _body = new(0x8C, 0xCB, 0x4E);
+    private static readonly SKColor _head = new(0xFF, 0xB7, 0x3D);
 
     public static void Draw(SKCanvas c)
     {
@@ -19,14 +19,14 @@ internal static class Caterpillar
             foreach (float dx in (float[])[-14, 14])
             {
                 using var foot = Oval(x + dx, y + r + 4, 8, 9);
-                Ink.Blob(c, foot, Ink.Darken(Body, 0.25f), Ink.Line * 0.6f);
+                Ink.Blob(c, foot, Ink.Darken(_body, 0.25f), Ink.Line * 0.6f);
             }
         }
         for (int i = 0; i < segments.Length; i++)
         {
             var (x, y, r) = segments[i];
             using var seg = Circle(x, y, r);
-            Ink.Blob(c, seg, i % 2 == 0 ? Body : Ink.Lighten(Body, 0.2f));
+            Ink.Blob(c, seg, i % 2 == 0 ? _body : Ink.Lighten(_body, 0.2f));
             Ink.Gloss(c, x - (r * 0.35f), y - (r * 0.45f), r * 0.3f, r * 0.17f);
         }
         foreach (float s in (float[])[0f, 1f])
@@ -37,7 +37,7 @@ internal static class Caterpillar
             Ink.Blob(c, tip, Palette.Pink, Ink.Line * 0.6f);
         }
         using var head = Circle(302, 196, 62);
-        Ink.Blob(c, head, Head);
+        Ink.Blob(c, head, _head);
         Features.Eye(c, 286, 186, 12);
         Features.Eye(c, 326, 186, 12);
         Features.Cheek(c, 270, 214, 12);

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>Two wild cherries hanging from joined stems under a leaf, smiling at each other.</summary>
 internal static class Cherries
 {
-    private static readonly SKColor Cherry = new(0xDC, 0x2E, 0x4A);
+    private static readonly SKColor _cherry = new(0xDC, 0x2E, 0x4A);
 
     public static void Draw(SKCanvas c)
     {
@@ -28,7 +28,7 @@ internal static class Cherries
         foreach (var (x, y) in fruit)
         {
             using var ball = Circle(x, y + 4, 60);
-            Ink.Radial(c, ball, Cherry, Pt(x - 20, y - 20), 90);
+            Ink.Radial(c, ball, _cherry, Pt(x - 20, y - 20), 90);
             Ink.Outline(c, ball);
             Ink.Gloss(c, x - 28, y - 22, 12, 8);
             Features.Eye(c, x - 18, y + 6, 9);

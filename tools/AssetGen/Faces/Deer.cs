@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A young deer's head with branching antlers and wide leaf-shaped ears.</summary>
 internal static class Deer
 {
-    private static readonly SKColor Fur = new(0xC9, 0x86, 0x4C);
-    private static readonly SKColor Antler = new(0xF2, 0xD9, 0xAE);
+    private static readonly SKColor _fur = new(0xC9, 0x86, 0x4C);
+    private static readonly SKColor _antler = new(0xF2, 0xD9, 0xAE);
 
     public static void Draw(SKCanvas c)
     {
@@ -21,14 +21,14 @@ internal static class Deer
             ab.AddPath(Curve(Pt(Cx + (s * 54), 54), Pt(Cx + (s * 30), 40)));
             using var antler = ab.Detach();
             Ink.Stroke(c, antler, Palette.Outline, 24);
-            Ink.Stroke(c, antler, Antler, 11);
+            Ink.Stroke(c, antler, _antler, 11);
             using var ear = Leaf(Pt(Cx + (s * 50), 148), Pt(Cx + (s * 146), 118), 46);
-            Ink.Blob(c, ear, Fur);
+            Ink.Blob(c, ear, _fur);
             using var inner = Leaf(Pt(Cx + (s * 66), 144), Pt(Cx + (s * 130), 124), 20);
             Ink.Flat(c, inner, Palette.Pink);
         }
         using var head = Mirrored(Cx, Pt(Cx, 100), Pt(Cx + 56, 110), Pt(Cx + 78, 162), Pt(Cx + 64, 232), Pt(Cx + 44, 290), Pt(Cx, 308));
-        Ink.Blob(c, head, Fur, () =>
+        Ink.Blob(c, head, _fur, () =>
         {
             using var muzzle = Oval(Cx, 272, 48, 42);
             Ink.Flat(c, muzzle, Palette.Cream);

@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A dragonfly seen from above: four long glassy wings and a slim striped tail.</summary>
 internal static class Dragonfly
 {
-    private static readonly SKColor Body = new(0x2C, 0xB5, 0xB0);
-    private static readonly SKColor Wing = new(0xD8, 0xF2, 0xFF, 0xE6);
+    private static readonly SKColor _body = new(0x2C, 0xB5, 0xB0);
+    private static readonly SKColor _wing = new(0xD8, 0xF2, 0xFF, 0xE6);
 
     public static void Draw(SKCanvas c)
     {
@@ -20,22 +20,22 @@ internal static class Dragonfly
                 var root = Pt(Cx + (s * 8), angle < 0 ? 126 : 146);
                 var tip = Pt(root.X + (s * len * MathF.Cos(angle * MathF.PI / 180)), root.Y + (len * MathF.Sin(angle * MathF.PI / 180)));
                 using var wing = Leaf(root, tip, 46);
-                Ink.Flat(c, wing, Wing);
+                Ink.Flat(c, wing, _wing);
                 using var vein = Ink.StrokePaint(new SKColor(0x9C, 0xD4, 0xEE), 3.5f);
                 c.DrawLine(root, Lerp(root, tip, 0.92f), vein);
                 Ink.Outline(c, wing, Ink.Line * 0.75f);
             }
         }
         using var tail = RoundRect(Cx - 13, 150, 26, 170, 13);
-        Ink.Blob(c, tail, Body, () =>
+        Ink.Blob(c, tail, _body, () =>
         {
-            using var band = Ink.FillPaint(Ink.Darken(Body, 0.3f));
+            using var band = Ink.FillPaint(Ink.Darken(_body, 0.3f));
             for (int i = 0; i < 5; i++) c.DrawRect(Cx - 14, 178 + (i * 28), 28, 8, band);
         });
         using var thorax = Oval(Cx, 138, 24, 34);
-        Ink.Blob(c, thorax, Body);
+        Ink.Blob(c, thorax, _body);
         using var head = Oval(Cx, 92, 42, 32);
-        Ink.Blob(c, head, Body);
+        Ink.Blob(c, head, _body);
         foreach (float s in (float[])[-1f, 1f])
         {
             using var eye = Circle(Cx + (s * 30), 80, 20);

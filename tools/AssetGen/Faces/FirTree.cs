@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A fir tree of three scalloped tiers on a short trunk.</summary>
 internal static class FirTree
 {
-    private static readonly SKColor Needles = new(0x4C, 0xAE, 0x52);
+    private static readonly SKColor _needles = new(0x4C, 0xAE, 0x52);
 
     public static void Draw(SKCanvas c)
     {
@@ -20,7 +20,7 @@ internal static class FirTree
         {
             var (top, bottom, half) = tiers[i];
             using var tier = Tier(top, bottom, half);
-            Ink.Blob(c, tier, Ink.Lighten(Needles, i * 0.1f));
+            Ink.Blob(c, tier, Ink.Lighten(_needles, i * 0.1f));
         }
         using var star = Star(Cx, 42, 20, 9);
         Ink.Blob(c, star, Palette.Yellow, Ink.Line * 0.7f);
@@ -32,9 +32,9 @@ internal static class FirTree
         b.MoveTo(Cx - 10, top + 4);
         b.QuadTo(Cx, top - 6, Cx + 10, top + 4);
         b.LineTo(Cx + half, bottom - 12);
-        const int scallops = 4;
-        float step = 2 * half / scallops;
-        for (int k = 0; k < scallops; k++)
+        const int Scallops = 4;
+        float step = 2 * half / Scallops;
+        for (int k = 0; k < Scallops; k++)
         {
             float x0 = Cx + half - (k * step);
             b.QuadTo(x0 - (step / 2), bottom + 16, x0 - step, bottom - 12);

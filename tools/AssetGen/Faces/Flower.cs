@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A pink daisy on a curved stem with two leaves and a sunny smiling centre.</summary>
 internal static class Flower
 {
-    private static readonly SKColor Petal = new(0xFF, 0x8F, 0xB8);
-    private static readonly SKColor Centre = new(0xFF, 0xC9, 0x2E);
+    private static readonly SKColor _petal = new(0xFF, 0x8F, 0xB8);
+    private static readonly SKColor _centre = new(0xFF, 0xC9, 0x2E);
 
     public static void Draw(SKCanvas c)
     {
@@ -21,16 +21,16 @@ internal static class Flower
         Ink.Blob(c, leftLeaf, Palette.LeafGreen);
         using var rightLeaf = Leaf(Pt(Cx + 8, 250), Pt(Cx + 100, 214), 40);
         Ink.Blob(c, rightLeaf, Palette.LeafGreen);
-        const int petals = 9;
-        for (int i = 0; i < petals; i++)
+        const int Petals = 9;
+        for (int i = 0; i < Petals; i++)
         {
-            float a = (i * 360f / petals) - 90;
+            float a = (i * 360f / Petals) - 90;
             var tip = OnCircle(Cx, 136, 112, a);
             using var petal = Leaf(OnCircle(Cx, 136, 18, a), tip, 58);
-            Ink.Blob(c, petal, Petal);
+            Ink.Blob(c, petal, _petal);
         }
         using var centre = Circle(Cx, 136, 46);
-        Ink.Blob(c, centre, Centre);
+        Ink.Blob(c, centre, _centre);
         Features.Eye(c, Cx - 16, 130, 8);
         Features.Eye(c, Cx + 16, 130, 8);
         Features.Cheek(c, Cx - 28, 148, 9);

@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A wide, grinning frog sitting on a lily pad, its eyes on top of its head.</summary>
 internal static class Frog
 {
-    private static readonly SKColor Skin = new(0x6C, 0xC2, 0x4A);
-    private static readonly SKColor Belly = new(0xD2, 0xEE, 0x96);
+    private static readonly SKColor _skin = new(0x6C, 0xC2, 0x4A);
+    private static readonly SKColor _belly = new(0xD2, 0xEE, 0x96);
 
     public static void Draw(SKCanvas c)
     {
@@ -20,23 +20,23 @@ internal static class Frog
         foreach (float s in (float[])[-1f, 1f])
         {
             using var bump = Circle(Cx + (s * 64), 128, 48);
-            Ink.Blob(c, bump, Skin);
+            Ink.Blob(c, bump, _skin);
         }
         using var body = Mirrored(Cx, Pt(Cx, 140), Pt(Cx + 96, 150), Pt(Cx + 140, 222), Pt(Cx + 124, 286), Pt(Cx, 298));
-        Ink.Blob(c, body, Skin, () =>
+        Ink.Blob(c, body, _skin, () =>
         {
             using var belly = Oval(Cx, 268, 76, 46);
-            Ink.Flat(c, belly, Belly);
+            Ink.Flat(c, belly, _belly);
         });
         foreach (float s in (float[])[-1f, 1f])
         {
             using var cover = Circle(Cx + (s * 64), 128, 44);
-            Ink.Shaded(c, cover, Skin);
+            Ink.Shaded(c, cover, _skin);
             Features.RingEye(c, Cx + (s * 64), 126, 30, Palette.White);
             for (int t = -1; t <= 1; t++)
             {
                 using var toe = Circle(Cx + (s * 70) + (t * 17), 296, 11);
-                Ink.Blob(c, toe, Skin, Ink.Line * 0.7f);
+                Ink.Blob(c, toe, _skin, Ink.Line * 0.7f);
             }
             Features.Cheek(c, Cx + (s * 96), 206, 18);
         }

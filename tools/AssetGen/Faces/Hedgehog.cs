@@ -7,8 +7,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A hedgehog seen from the side, walking right, with a red apple on its spines.</summary>
 internal static class Hedgehog
 {
-    private static readonly SKColor Spines = new(0x8E, 0x5B, 0x3B);
-    private static readonly SKColor Face = new(0xF6, 0xD6, 0xAA);
+    private static readonly SKColor _spines = new(0x8E, 0x5B, 0x3B);
+    private static readonly SKColor _face = new(0xF6, 0xD6, 0xAA);
 
     public static void Draw(SKCanvas c)
     {
@@ -16,13 +16,13 @@ internal static class Hedgehog
         foreach (float x in (float[])[120, 240])
         {
             using var foot = Oval(x, 304, 20, 13);
-            Ink.Blob(c, foot, Ink.Darken(Face, 0.15f), Ink.Line * 0.8f);
+            Ink.Blob(c, foot, Ink.Darken(_face, 0.15f), Ink.Line * 0.8f);
         }
         var pts = new List<SKPoint>();
-        const int n = 13;
-        for (int i = 0; i <= n * 2; i++)
+        const int Spikes = 13;
+        for (int i = 0; i <= Spikes * 2; i++)
         {
-            float a = 158 + (i * (196f / (n * 2)));
+            float a = 158 + (i * (196f / (Spikes * 2)));
             float r = i % 2 == 0 ? 1f : 0.8f;
             var p = OnCircle(0, 0, 1, a);
             pts.Add(Pt(190 + (p.X * 140 * r), 226 + (p.Y * 122 * r)));
@@ -32,9 +32,9 @@ internal static class Hedgehog
         pts.Add(Pt(110, 302));
         pts.Add(Pt(66, 268));
         using var back = Rounded([.. pts], 0.12f);
-        Ink.Blob(c, back, Spines, () =>
+        Ink.Blob(c, back, _spines, () =>
         {
-            using var stripe = Ink.StrokePaint(Ink.Lighten(Spines, 0.25f), 5);
+            using var stripe = Ink.StrokePaint(Ink.Lighten(_spines, 0.25f), 5);
             for (int i = 0; i < 9; i++)
             {
                 var from = OnCircle(190, 236, 55, 180 + (i * 20));
@@ -43,7 +43,7 @@ internal static class Hedgehog
             }
         }, light: 0.25f);
         using var face = Smooth(Pt(250, 164), Pt(300, 186), Pt(352, 234), Pt(336, 264), Pt(282, 290), Pt(226, 276), Pt(218, 214));
-        Ink.Blob(c, face, Face);
+        Ink.Blob(c, face, _face);
         using var noseP = Circle(352, 234, 13);
         Ink.Flat(c, noseP, Palette.EyeDark);
         Ink.Gloss(c, 348, 229, 4, 3, 0, 200);

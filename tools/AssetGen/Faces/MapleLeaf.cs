@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>An autumn maple leaf with five pointed lobes, veins and a stem, tilted a little.</summary>
 internal static class MapleLeaf
 {
-    private static readonly SKColor Leaf = new(0xF4, 0x6E, 0x2E);
+    private static readonly SKColor _leaf = new(0xF4, 0x6E, 0x2E);
 
     public static void Draw(SKCanvas c)
     {
@@ -32,8 +32,8 @@ internal static class MapleLeaf
             if (i < notches.Length) pts.Add(OnCircle(centre.X, centre.Y, 66, notches[i]));
         }
         using var leaf = Rounded([.. pts], 0.12f);
-        Ink.Radial(c, leaf, Leaf, centre, 170, 0.45f);
-        using var vein = Ink.StrokePaint(Ink.Mix(Leaf, Palette.Yellow, 0.6f), 6);
+        Ink.Radial(c, leaf, _leaf, centre, 170, 0.45f);
+        using var vein = Ink.StrokePaint(Ink.Mix(_leaf, Palette.Yellow, 0.6f), 6);
         foreach (var (a, len) in lobes)
         {
             c.DrawLine(centre, OnCircle(centre.X, centre.Y, len * 0.8f, a), vein);

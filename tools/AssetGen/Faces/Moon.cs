@@ -8,14 +8,14 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A sleepy crescent moon with closed eyes, and two twinkling stars.</summary>
 internal static class Moon
 {
-    private static readonly SKColor Glow = new(0xFF, 0xD3, 0x4A);
+    private static readonly SKColor _glow = new(0xFF, 0xD3, 0x4A);
 
     public static void Draw(SKCanvas c)
     {
         using var full = Circle(Cx - 20, 180, 128);
         using var bite = Circle(Cx + 52, 146, 110);
         using var crescent = full.Op(bite, SKPathOp.Difference);
-        Ink.Radial(c, crescent, Glow, Pt(Cx - 80, 170), 160);
+        Ink.Radial(c, crescent, _glow, Pt(Cx - 80, 170), 160);
         Ink.Outline(c, crescent);
         Features.HappyEye(c, Cx - 64, 208, 26);
         Features.Cheek(c, Cx - 50, 242, 13);

@@ -8,21 +8,21 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A toadstool with a red spotted cap, a smiling stem and tufts of grass.</summary>
 internal static class Mushroom
 {
-    private static readonly SKColor Cap = new(0xE8, 0x42, 0x3A);
-    private static readonly SKColor Stem = new(0xFF, 0xF0, 0xD8);
+    private static readonly SKColor _cap = new(0xE8, 0x42, 0x3A);
+    private static readonly SKColor _stem = new(0xFF, 0xF0, 0xD8);
 
     public static void Draw(SKCanvas c)
     {
         Ink.GroundShadow(c, Cx, 318, 100, 12);
         using var stem = Mirrored(Cx, Pt(Cx, 186), Pt(Cx + 50, 192), Pt(Cx + 62, 262), Pt(Cx + 58, 306), Pt(Cx, 314));
-        Ink.Blob(c, stem, Stem);
+        Ink.Blob(c, stem, _stem);
         Features.Eye(c, Cx - 24, 244, 11);
         Features.Eye(c, Cx + 24, 244, 11);
         Features.Cheek(c, Cx - 40, 268, 11);
         Features.Cheek(c, Cx + 40, 268, 11);
         Features.Smile(c, Cx, 268, 22, 5, Ink.Line * 0.6f);
         using var cap = Mirrored(Cx, Pt(Cx, 46), Pt(Cx + 104, 70), Pt(Cx + 166, 160), Pt(Cx + 150, 206), Pt(Cx, 214));
-        Ink.Blob(c, cap, Cap, () =>
+        Ink.Blob(c, cap, _cap, () =>
         {
             using var dot = Ink.FillPaint(Palette.White);
             c.DrawCircle(Cx, 92, 24, dot);

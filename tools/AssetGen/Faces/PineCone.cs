@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A tall pine cone of neat overlapping scales on a twig with a few needles.</summary>
 internal static class PineCone
 {
-    private static readonly SKColor Scale = new(0xB8, 0x76, 0x42);
+    private static readonly SKColor _scale = new(0xB8, 0x76, 0x42);
 
     public static void Draw(SKCanvas c)
     {
@@ -26,7 +26,7 @@ internal static class PineCone
         Ink.Stroke(c, twig, Palette.Outline, 18);
         Ink.Stroke(c, twig, Palette.DarkBrown, 8);
         using var body = Mirrored(Cx, Pt(Cx, 76), Pt(Cx + 62, 96), Pt(Cx + 90, 172), Pt(Cx + 74, 252), Pt(Cx + 36, 304), Pt(Cx, 320));
-        Ink.Flat(c, body, Ink.Darken(Scale, 0.45f));
+        Ink.Flat(c, body, Ink.Darken(_scale, 0.45f));
         Ink.Within(c, body, () =>
         {
             for (int row = 0; row < 7; row++)
@@ -36,7 +36,7 @@ internal static class PineCone
                 {
                     float x = Cx + (k * 58) + (row % 2 * 29) - 14;
                     using var sc = Smooth(Pt(x - 36, y - 20), Pt(x + 36, y - 20), Pt(x + 30, y + 10), Pt(x, y + 30), Pt(x - 30, y + 10));
-                    Ink.Shaded(c, sc, Scale, 0.35f);
+                    Ink.Shaded(c, sc, _scale, 0.35f);
                     Ink.Outline(c, sc, Ink.Line * 0.6f);
                 }
             }

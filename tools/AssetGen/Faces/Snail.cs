@@ -7,8 +7,8 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A snail gliding right with a swirled golden shell and eyes on stalks.</summary>
 internal static class Snail
 {
-    private static readonly SKColor Skin = new(0xF6, 0xC7, 0x8E);
-    private static readonly SKColor Shell = new(0xF5, 0xA9, 0x30);
+    private static readonly SKColor _skin = new(0xF6, 0xC7, 0x8E);
+    private static readonly SKColor _shell = new(0xF5, 0xA9, 0x30);
 
     public static void Draw(SKCanvas c)
     {
@@ -17,17 +17,17 @@ internal static class Snail
         {
             using var stalk = Curve(Pt(bx, 186), Pt(tx, 108));
             Ink.Stroke(c, stalk, Palette.Outline, 16);
-            Ink.Stroke(c, stalk, Skin, 7);
+            Ink.Stroke(c, stalk, _skin, 7);
             using var ball = Circle(tx, 104, 15);
             Ink.Blob(c, ball, Palette.White, Ink.Line * 0.7f);
             Features.Eye(c, tx + 2, 106, 7, 1.05f);
         }
         using var body = Smooth(Pt(52, 304), Pt(72, 280), Pt(240, 270), Pt(292, 232), Pt(318, 172), Pt(356, 176), Pt(372, 224), Pt(356, 284), Pt(300, 308), Pt(160, 312));
-        Ink.Blob(c, body, Skin);
+        Ink.Blob(c, body, _skin);
         Features.Cheek(c, 356, 236, 13);
         Features.Smile(c, 336, 244, 24, 5, Ink.Line * 0.6f);
         using var shell = Circle(178, 186, 98);
-        Ink.Radial(c, shell, Shell, Pt(150, 150), 130);
+        Ink.Radial(c, shell, _shell, Pt(150, 150), 130);
         using var spiral = new SKPathBuilder();
         for (int i = 0; i <= 120; i++)
         {
@@ -37,7 +37,7 @@ internal static class Snail
             else spiral.LineTo(p);
         }
         using var spiralPath = spiral.Detach();
-        Ink.Stroke(c, spiralPath, Ink.Darken(Shell, 0.28f), 9);
+        Ink.Stroke(c, spiralPath, Ink.Darken(_shell, 0.28f), 9);
         Ink.Outline(c, shell);
         Ink.Gloss(c, 140, 122, 22, 11);
     }

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Faces;
 /// <summary>A plump strawberry with golden seeds, a leafy crown and a cheeky face.</summary>
 internal static class Strawberry
 {
-    private static readonly SKColor Berry = new(0xEE, 0x3B, 0x47);
+    private static readonly SKColor _berry = new(0xEE, 0x3B, 0x47);
 
     public static void Draw(SKCanvas c)
     {
@@ -16,7 +16,7 @@ internal static class Strawberry
         c.Save();
         c.RotateDegrees(-14, Cx, 210);
         using var berry = Mirrored(Cx, Pt(Cx, 104), Pt(Cx + 84, 96), Pt(Cx + 126, 152), Pt(Cx + 104, 232), Pt(Cx + 48, 294), Pt(Cx, 314));
-        Ink.Blob(c, berry, Berry, () =>
+        Ink.Blob(c, berry, _berry, () =>
         {
             using var seed = Ink.FillPaint(new SKColor(0xFF, 0xE0, 0x7A));
             for (int row = 0; row < 6; row++)

@@ -20,18 +20,18 @@ internal static class Buttons
 
     public static void Draw(SKCanvas c, float w, float h, ButtonStyle style, float radius)
     {
-        const float m = 2;
+        const float Margin = 2;
         float lip = h * 0.09f;
-        float bw = w - (2 * m), bh = h - (2 * m) - lip;
-        using var under = Shapes.RoundRect(m, m + lip, bw, bh, radius);
+        float bw = w - (2 * Margin), bh = h - (2 * Margin) - lip;
+        using var under = Shapes.RoundRect(Margin, Margin + lip, bw, bh, radius);
         Ink.Flat(c, under, style.Lip);
-        using var face = Shapes.RoundRect(m, m, bw, bh, radius);
-        Ink.Vertical(c, face, m, m + bh, [style.Top, style.Bottom]);
+        using var face = Shapes.RoundRect(Margin, Margin, bw, bh, radius);
+        Ink.Vertical(c, face, Margin, Margin + bh, [style.Top, style.Bottom]);
         float g = Math.Min(radius, bh * 0.3f);
-        using var gloss = Shapes.RoundRect(m + g, m + (bh * 0.07f), bw - (2 * g), bh * 0.26f, bh * 0.13f);
+        using var gloss = Shapes.RoundRect(Margin + g, Margin + (bh * 0.07f), bw - (2 * g), bh * 0.26f, bh * 0.13f);
         Ink.Flat(c, gloss, SKColors.White.WithAlpha(55));
         float sw = Math.Max(2f, h * 0.025f);
-        using var edge = Shapes.RoundRect(m + (sw / 2), m + (sw / 2), bw - sw, bh + lip - sw, radius);
+        using var edge = Shapes.RoundRect(Margin + (sw / 2), Margin + (sw / 2), bw - sw, bh + lip - sw, radius);
         Ink.Stroke(c, edge, Ink.Darken(style.Lip, 0.1f), sw);
     }
 }

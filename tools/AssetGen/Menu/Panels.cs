@@ -20,11 +20,11 @@ internal static class Panels
 
     public static void Draw(SKCanvas c, float w, float h, PanelStyle style, float radius, float rim, bool sprigs = true)
     {
-        const float m = 3;
-        using var outer = Shapes.RoundRect(m, m, w - (2 * m), h - (2 * m), radius);
+        const float Margin = 3;
+        using var outer = Shapes.RoundRect(Margin, Margin, w - (2 * Margin), h - (2 * Margin), radius);
         Ink.Flat(c, outer, style.Rim);
-        using var inner = Shapes.RoundRect(m + rim, m + rim, w - (2 * (m + rim)), h - (2 * (m + rim)), radius - rim);
-        Ink.Vertical(c, inner, m + rim, h - m - rim, [style.Top, style.Bottom]);
+        using var inner = Shapes.RoundRect(Margin + rim, Margin + rim, w - (2 * (Margin + rim)), h - (2 * (Margin + rim)), radius - rim);
+        Ink.Vertical(c, inner, Margin + rim, h - Margin - rim, [style.Top, style.Bottom]);
         Ink.Within(c, inner, () =>
         {
             using var dot = Ink.FillPaint(SKColors.White.WithAlpha(22));
@@ -35,14 +35,14 @@ internal static class Panels
                     c.DrawCircle(x, y, step * 0.12f, dot);
             }
         });
-        float li = m + rim + (rim * 0.35f);
+        float li = Margin + rim + (rim * 0.35f);
         using var line = Shapes.RoundRect(li, li, w - (2 * li), h - (2 * li), radius - (rim * 1.35f));
         Ink.Stroke(c, line, SKColors.White.WithAlpha(110), Math.Max(2f, rim * 0.18f));
         if (sprigs)
         {
             float s = Math.Min(w, h) * 0.095f;
-            Sprig(c, m + (rim * 0.9f), m + (rim * 0.9f), s, 1);
-            Sprig(c, w - m - (rim * 0.9f), m + (rim * 0.9f), s, -1);
+            Sprig(c, Margin + (rim * 0.9f), Margin + (rim * 0.9f), s, 1);
+            Sprig(c, w - Margin - (rim * 0.9f), Margin + (rim * 0.9f), s, -1);
         }
     }
 

@@ -10,16 +10,16 @@ namespace Peekaboo.AssetGen.Menu;
 /// </summary>
 internal static class SmallIcons
 {
-    private static readonly SKColor TickGreen = new(0x3D, 0xB5, 0x4A);
-    private static readonly SKColor CrossRed = new(0xE8, 0x3A, 0x44);
-    private static readonly SKColor Music = new(0x7A, 0x4F, 0xCF);
-    private static readonly SKColor SpeakerBlue = new(0x2F, 0x7D, 0xDB);
+    private static readonly SKColor _tickGreen = new(0x3D, 0xB5, 0x4A);
+    private static readonly SKColor _crossRed = new(0xE8, 0x3A, 0x44);
+    private static readonly SKColor _music = new(0x7A, 0x4F, 0xCF);
+    private static readonly SKColor _speakerBlue = new(0x2F, 0x7D, 0xDB);
 
     public static void Tick(SKCanvas c, float w, float h)
     {
         using var tick = OpenPolyline(w, h);
         Ink.Stroke(c, tick, Palette.White, h * 0.3f);
-        Ink.Stroke(c, tick, TickGreen, h * 0.17f);
+        Ink.Stroke(c, tick, _tickGreen, h * 0.17f);
     }
 
     private static SKPath OpenPolyline(float w, float h)
@@ -38,7 +38,7 @@ internal static class SmallIcons
         b.LineTo(w * 0.73f, h * 0.84f);
         using var p = b.Detach();
         Ink.Stroke(c, p, Palette.White, h * 0.22f);
-        Ink.Stroke(c, p, CrossRed, h * 0.12f);
+        Ink.Stroke(c, p, _crossRed, h * 0.12f);
     }
 
     public static void Selection(SKCanvas c, float w, float h)
@@ -62,7 +62,7 @@ internal static class SmallIcons
         using var note = b.Detach();
         using var simple = note.Simplify();
         Ink.Stroke(c, simple ?? note, Palette.White, 9);
-        Ink.Flat(c, simple ?? note, Music);
+        Ink.Flat(c, simple ?? note, _music);
         c.Restore();
     }
 
@@ -73,13 +73,13 @@ internal static class SmallIcons
         c.Scale(1.15f, 1.15f, cx, cy);
         using var body = Rounded([Pt(cx - 34, cy - 11), Pt(cx - 20, cy - 11), Pt(cx - 2, cy - 28), Pt(cx - 2, cy + 28), Pt(cx - 20, cy + 11), Pt(cx - 34, cy + 11)], 0.12f);
         Ink.Stroke(c, body, Palette.White, 9);
-        Ink.Flat(c, body, SpeakerBlue);
+        Ink.Flat(c, body, _speakerBlue);
         using var b = new SKPathBuilder();
         b.AddArc(new SKRect(cx - 14, cy - 18, cx + 22, cy + 18), -50, 100);
         b.AddArc(new SKRect(cx - 18, cy - 32, cx + 38, cy + 32), -50, 100);
         using var waves = b.Detach();
         Ink.Stroke(c, waves, Palette.White, 13);
-        Ink.Stroke(c, waves, SpeakerBlue, 6.5f);
+        Ink.Stroke(c, waves, _speakerBlue, 6.5f);
         c.Restore();
     }
 

@@ -9,13 +9,13 @@ namespace Peekaboo.AssetGen.Menu;
 /// </summary>
 internal static class TileFrame
 {
-    private static readonly SKColor Gold = new(0xFF, 0xC8, 0x4A);
+    private static readonly SKColor _gold = new(0xFF, 0xC8, 0x4A);
 
     public static void Draw(SKCanvas c, float w, float h, bool dotted)
     {
-        const float m = 2;
-        using var outer = Shapes.RoundRect(m, m, w - (2 * m), h - (2 * m), 30);
-        Ink.Shaded(c, outer, Gold, 0.35f);
+        const float Margin = 2;
+        using var outer = Shapes.RoundRect(Margin, Margin, w - (2 * Margin), h - (2 * Margin), 30);
+        Ink.Shaded(c, outer, _gold, 0.35f);
         Ink.Stroke(c, outer, new SKColor(0xD9, 0x8C, 0x16), 4);
         using var mat = Shapes.RoundRect(w * 0.04f, h * 0.04f, w * 0.92f, h * 0.92f, 20);
         Ink.Flat(c, mat, Palette.Cream);

@@ -9,9 +9,9 @@ internal static class BackgroundCollider
 {
     public static MeshData Build()
     {
-        const float hx = 200, hy = 125, z = -50;
+        const float HalfWidth = 200, HalfHeight = 125, Depth = -50;
         return new MeshData(
-            [new(-hx, -hy, z), new(hx, -hy, z), new(-hx, hy, z), new(hx, hy, z)],
+            [new(-HalfWidth, -HalfHeight, Depth), new(HalfWidth, -HalfHeight, Depth), new(-HalfWidth, HalfHeight, Depth), new(HalfWidth, HalfHeight, Depth)],
             [new(0, 0), new(1, 0), new(0, 1), new(1, 1)],
             null,
             [0, 3, 1, 0, 2, 3]);

@@ -12,9 +12,9 @@ namespace Peekaboo.AssetGen.Meshes;
 internal static class PointerMesh
 {
     private const float Thickness = 0.14f;
-    private static readonly Vector4 FaceTip = new(1f, 0.93f, 0.55f, 1f);
-    private static readonly Vector4 FaceTail = new(1f, 0.78f, 0.2f, 1f);
-    private static readonly Vector4 Side = new(0.86f, 0.36f, 0.1f, 1f);
+    private static readonly Vector4 _faceTip = new(1f, 0.93f, 0.55f, 1f);
+    private static readonly Vector4 _faceTail = new(1f, 0.78f, 0.2f, 1f);
+    private static readonly Vector4 _side = new(0.86f, 0.36f, 0.1f, 1f);
 
     public static MeshData Build()
     {
@@ -31,7 +31,7 @@ internal static class PointerMesh
             {
                 verts.Add(Local(p, front ? 0 : -Thickness));
                 uv.Add(Uv(p));
-                colors.Add(front ? Vector4.Lerp(FaceTip, FaceTail, -p.Y) : Side);
+                colors.Add(front ? Vector4.Lerp(_faceTip, _faceTail, -p.Y) : _side);
             }
             for (int i = 0; i < flat.Count; i += 3)
                 AddFacing(verts, tris, start + flat[i], start + flat[i + 1], start + flat[i + 2], new Vector3(0, front ? 1 : -1, 0));
@@ -46,7 +46,7 @@ internal static class PointerMesh
             int s = verts.Count;
             verts.AddRange([Local(a, 0), Local(b, 0), Local(b, -Thickness), Local(a, -Thickness)]);
             uv.AddRange([Uv(a), Uv(b), Uv(b), Uv(a)]);
-            colors.AddRange([Side, Side, Side, Side]);
+            colors.AddRange([_side, _side, _side, _side]);
             var normal = new Vector3(outward.X, 0, outward.Y);
             AddFacing(verts, tris, s, s + 1, s + 2, normal);
             AddFacing(verts, tris, s, s + 2, s + 3, normal);

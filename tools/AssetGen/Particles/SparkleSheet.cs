@@ -32,22 +32,22 @@ internal static class SparkleSheet
 
     private static void Sprite(SKCanvas c, int col, SKColor tint)
     {
-        const float m = Cell / 2f;
+        const float Half = Cell / 2f;
         using (var glow = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateRadialGradient(new SKPoint(m, m), m * 0.95f, [tint.WithAlpha(150), tint.WithAlpha(0)], SKShaderTileMode.Clamp))
+        using (var shader = SKShader.CreateRadialGradient(new SKPoint(Half, Half), Half * 0.95f, [tint.WithAlpha(150), tint.WithAlpha(0)], SKShaderTileMode.Clamp))
         {
             glow.Shader = shader;
-            c.DrawCircle(m, m, m * 0.95f, glow);
+            c.DrawCircle(Half, Half, Half * 0.95f, glow);
         }
         using var shape = col switch
         {
-            0 => Shapes.Star(m, m, m * 0.8f, m * 0.26f, 4, -90, 0.12f),
-            1 => Shapes.Star(m, m + 3, m * 0.7f, m * 0.32f, 5, -90, 0.18f),
-            2 => Shapes.Heart(m, m - 4, m * 1.15f),
-            _ => Shapes.Circle(m, m, m * 0.42f),
+            0 => Shapes.Star(Half, Half, Half * 0.8f, Half * 0.26f, 4, -90, 0.12f),
+            1 => Shapes.Star(Half, Half + 3, Half * 0.7f, Half * 0.32f, 5, -90, 0.18f),
+            2 => Shapes.Heart(Half, Half - 4, Half * 1.15f),
+            _ => Shapes.Circle(Half, Half, Half * 0.42f),
         };
-        Ink.Radial(c, shape, tint, new SKPoint(m - 8, m - 10), m * 0.7f, 0.75f);
+        Ink.Radial(c, shape, tint, new SKPoint(Half - 8, Half - 10), Half * 0.7f, 0.75f);
         Ink.Stroke(c, shape, SKColors.White.WithAlpha(230), 4);
-        Ink.Gloss(c, m - 10, m - 12, m * 0.14f, m * 0.08f, -30, 220);
+        Ink.Gloss(c, Half - 10, Half - 12, Half * 0.14f, Half * 0.08f, -30, 220);
     }
 }

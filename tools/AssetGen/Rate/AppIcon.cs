@@ -31,15 +31,15 @@ internal static class AppIcon
 
     private static void Card(SKCanvas c, float cx, float cy, float deg, Action<SKCanvas, float, float> draw)
     {
-        const float cw = 500, ch = cw * CardFace.H / CardFace.W;
+        const float CardWidth = 500, CardHeight = CardWidth * CardFace.H / CardFace.W;
         c.Save();
         c.RotateDegrees(deg, cx, cy);
         using var shadow = Ink.FillPaint(new SKColor(0x20, 0x40, 0x30, 70));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 14);
         shadow.MaskFilter = blur;
-        c.DrawRoundRect(cx - (cw / 2) + 10, cy - (ch / 2) + 18, cw, ch, 48, 48, shadow);
-        c.Translate(cx - (cw / 2), cy - (ch / 2));
-        draw(c, cw, ch);
+        c.DrawRoundRect(cx - (CardWidth / 2) + 10, cy - (CardHeight / 2) + 18, CardWidth, CardHeight, 48, 48, shadow);
+        c.Translate(cx - (CardWidth / 2), cy - (CardHeight / 2));
+        draw(c, CardWidth, CardHeight);
         c.Restore();
     }
 

@@ -24,9 +24,9 @@ internal static class RatePicture
         c.Save();
         c.Scale(w / 896f, h / 1024f);
         using var panel = RoundRect(14, PanelTop, 868, PanelBottom - PanelTop, 80);
-        const float cy = PanelTop + 250;
+        const float CentreY = PanelTop + 250;
         using (var paint = new SKPaint { IsAntialias = true })
-        using (var shader = SKShader.CreateRadialGradient(new SKPoint(448, cy), 560,
+        using (var shader = SKShader.CreateRadialGradient(new SKPoint(448, CentreY), 560,
             [new SKColor(0xFF, 0xFB, 0xEA), new SKColor(0xFF, 0xEC, 0xC2)], SKShaderTileMode.Clamp))
         {
             paint.Shader = shader;
@@ -37,22 +37,22 @@ internal static class RatePicture
             using var ray = Ink.FillPaint(new SKColor(0xFF, 0xFF, 0xFF, 120));
             for (int i = 0; i < 12; i++)
             {
-                using var wedge = Poly(Pt(448, cy), OnCircle(448, cy, 900, (i * 30) - 6), OnCircle(448, cy, 900, (i * 30) + 6));
+                using var wedge = Poly(Pt(448, CentreY), OnCircle(448, CentreY, 900, (i * 30) - 6), OnCircle(448, CentreY, 900, (i * 30) + 6));
                 c.DrawPath(wedge, ray);
             }
             using var hill = Oval(448, PanelBottom + 60, 640, 200);
             Ink.Flat(c, hill, new SKColor(0xA6, 0xDA, 0x7E));
             Friend(c, 230, PanelBottom - 150, -8, Bear.Draw);
             Friend(c, 670, PanelBottom - 156, 8, Rabbit.Draw);
-            using var heart = Heart(448, cy - 10, 330);
-            Ink.Radial(c, heart, new SKColor(0xF0, 0x3E, 0x5A), Pt(400, cy - 80), 230, 0.3f);
+            using var heart = Heart(448, CentreY - 10, 330);
+            Ink.Radial(c, heart, new SKColor(0xF0, 0x3E, 0x5A), Pt(400, CentreY - 80), 230, 0.3f);
             Ink.Outline(c, heart, 10);
-            Ink.Gloss(c, 364, cy - 104, 34, 19, -30, 170);
-            Features.Eye(c, 406, cy - 14, 19);
-            Features.Eye(c, 490, cy - 14, 19);
-            Features.Cheek(c, 374, cy + 30, 21);
-            Features.Cheek(c, 522, cy + 30, 21);
-            Features.OpenMouth(c, 448, cy + 30, 52);
+            Ink.Gloss(c, 364, CentreY - 104, 34, 19, -30, 170);
+            Features.Eye(c, 406, CentreY - 14, 19);
+            Features.Eye(c, 490, CentreY - 14, 19);
+            Features.Cheek(c, 374, CentreY + 30, 21);
+            Features.Cheek(c, 522, CentreY + 30, 21);
+            Features.OpenMouth(c, 448, CentreY + 30, 52);
             foreach (var (x, y, r) in new[] { (110f, PanelTop + 100, 44f), (790f, PanelTop + 92, 50f), (150f, PanelTop + 330, 32f), (752f, PanelTop + 320, 36f), (448f, PanelTop + 56, 28f) })
             {
                 using var star = Star(x, y, r, r * 0.46f, 5, -90, 0.2f);

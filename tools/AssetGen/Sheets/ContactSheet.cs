@@ -88,11 +88,11 @@ internal static class ContactSheet
     {
         c.Clear(new SKColor(0xE4, 0xE6, 0xEA));
         using var dark = new SKPaint { Color = new SKColor(0xD2, 0xD5, 0xDB) };
-        const int s = 16;
-        for (int y = 0; y < h; y += s)
+        const int Square = 16;
+        for (int y = 0; y < h; y += Square)
         {
-            for (int x = (y / s % 2) * s; x < w; x += 2 * s)
-                c.DrawRect(x, y, s, s, dark);
+            for (int x = (y / Square % 2) * Square; x < w; x += 2 * Square)
+                c.DrawRect(x, y, Square, Square, dark);
         }
     }
 }

@@ -68,10 +68,10 @@ public static class Lullaby
             new Note((bar * Bar) + (i * Beat / 2), 1.2, Pitch.Frequency(root + interval), i == 0 ? 0.4 : 0.26, harp));
     }
 
-    private static readonly PadVoice Pad = new(new Adsr(Attack: 0.5, Decay: 1.0, Sustain: 0.75, Release: 0.9), cutoffHz: 1400.0, detuneCents: 6.0);
+    private static readonly PadVoice _pad = new(new Adsr(Attack: 0.5, Decay: 1.0, Sustain: 0.75, Release: 0.9), cutoffHz: 1400.0, detuneCents: 6.0);
 
     /// <summary>The chord held under the bar, in close position around middle C; the last bar lets go early.</summary>
     private static IEnumerable<Note> PadNotes(int bar, Chord chord, bool last) =>
         chord.CloseVoicing(57).Select(midi =>
-            new Note(bar * Bar, last ? 1.0 : Bar, Pitch.Frequency(midi), 0.16, Pad));
+            new Note(bar * Bar, last ? 1.0 : Bar, Pitch.Frequency(midi), 0.16, _pad));
 }

@@ -10,15 +10,15 @@ public sealed class NoiseBurstVoice(double q, double attack, double decay, ulong
 
     public float[] Render(double frequency, double gate, double velocity)
     {
-        const double release = 0.01;
-        int length = AudioFormat.Samples(gate + release);
+        const double Release = 0.01;
+        int length = AudioFormat.Samples(gate + Release);
         var output = new float[length];
         Biquad band = Biquad.BandPass(frequency, q);
         var soften = new OnePole(Math.Min(3.0 * frequency, AudioFormat.MaxPartialHz));
         for (int i = 0; i < length; i++)
         {
             double t = (double)i / AudioFormat.SampleRate;
-            double envelope = Curves.Rise(t, attack) * Curves.Decay(t - attack, decay) * Curves.Gated(t, gate, release);
+            double envelope = Curves.Rise(t, attack) * Curves.Decay(t - attack, decay) * Curves.Gated(t, gate, Release);
             output[i] = (float)(velocity * envelope * soften.LowPass(band.Process(_noise.NextBipolar())));
         }
         return output;

@@ -6,17 +6,17 @@ namespace Peekaboo.AssetGen.Sound;
 /// </summary>
 public sealed class PadVoice(Adsr envelope, double cutoffHz, double detuneCents) : IInstrument
 {
-    private static readonly double[] Spread = [-1.0, 0.0, 1.0];
-    private static readonly double[] Harmonics = [1.0, 0.25, 0.08];
+    private static readonly double[] _spread = [-1.0, 0.0, 1.0];
+    private static readonly double[] _harmonics = [1.0, 0.25, 0.08];
 
     public float[] Render(double frequency, double gate, double velocity)
     {
         int length = AudioFormat.Samples(envelope.Length(gate));
         var sum = new double[length];
-        for (int v = 0; v < Spread.Length; v++)
+        for (int v = 0; v < _spread.Length; v++)
         {
-            double hz = frequency * Math.Pow(2.0, Spread[v] * detuneCents / 1200.0);
-            for (int h = 0; h < Harmonics.Length; h++)
+            double hz = frequency * Math.Pow(2.0, _spread[v] * detuneCents / 1200.0);
+            for (int h = 0; h < _harmonics.Length; h++)
             {
                 double partialHz = hz * (h + 1);
                 if (partialHz >= AudioFormat.MaxPartialHz)
@@ -24,7 +24,7 @@ public sealed class PadVoice(Adsr envelope, double cutoffHz, double detuneCents)
                     break;
                 }
                 var osc = new SineOscillator(partialHz, startPhase: 2.1 * v);
-                double amplitude = Harmonics[h] / Spread.Length;
+                double amplitude = _harmonics[h] / _spread.Length;
                 for (int i = 0; i < length; i++)
                 {
                     sum[i] += amplitude * osc.Next();

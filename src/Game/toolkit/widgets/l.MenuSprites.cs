@@ -54,7 +54,7 @@ public partial class l
     }
 
     /// <summary>
-    /// <see cref="menu_sprite2"/> with a private copy of <paramref name="mat"/>, its queue raised by
+    /// <see cref="menu_sprite2(Node, Material, float, float, float, float, float, bool, bool, int)"/> with a private copy of <paramref name="mat"/>, its queue raised by
     /// <paramref name="rlayer"/> on a button and by 4 off a button.
     /// </summary>
     public static Node menu_sprite22(Node parent, Material? mat, float size_x, float size_y, float x, float y, float z, bool button, bool destroy, int rlayer)

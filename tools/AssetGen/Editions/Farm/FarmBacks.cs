@@ -93,9 +93,9 @@ internal static class FarmBacks
     private static void GinghamPattern(SKCanvas c, SKColor light)
     {
         using var band = Ink.FillPaint(light.WithAlpha(130));
-        const float step = 44, width = 22;
-        for (float v = 4; v < CardFace.W; v += step) c.DrawRect(v, 0, width, CardFace.H, band);
-        for (float v = 4; v < CardFace.H; v += step) c.DrawRect(0, v, CardFace.W, width, band);
+        const float Step = 44, BandWidth = 22;
+        for (float v = 4; v < CardFace.W; v += Step) c.DrawRect(v, 0, BandWidth, CardFace.H, band);
+        for (float v = 4; v < CardFace.H; v += Step) c.DrawRect(0, v, CardFace.W, BandWidth, band);
     }
 
     /// <summary>Rows of white-tipped pickets on two rails, as a farmyard fence.</summary>

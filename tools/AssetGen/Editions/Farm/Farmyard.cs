@@ -17,8 +17,8 @@ internal static class Farmyard
     public const float W = 2048f;
     public const float H = 1152f;
 
-    private static readonly SKColor Wood = new(0xE2, 0xC6, 0x9C);
-    private static readonly SKColor Hay = new(0xF4, 0xDA, 0x94);
+    private static readonly SKColor _wood = new(0xE2, 0xC6, 0x9C);
+    private static readonly SKColor _hay = new(0xF4, 0xDA, 0x94);
 
     public static void Draw(SKCanvas c, float w, float h)
     {
@@ -154,10 +154,10 @@ internal static class Farmyard
     private static void Bale(SKCanvas c, float x, float y, float r)
     {
         using var side = RoundRect(x - (r * 0.2f), y - r, r * 1.5f, r * 2, r * 0.45f);
-        Ink.Flat(c, side, Ink.Darken(Hay, 0.06f));
+        Ink.Flat(c, side, Ink.Darken(_hay, 0.06f));
         using var end = Circle(x, y, r);
-        Ink.Flat(c, end, Hay);
-        using var swirl = Ink.StrokePaint(Ink.Darken(Hay, 0.1f), r * 0.09f);
+        Ink.Flat(c, end, _hay);
+        using var swirl = Ink.StrokePaint(Ink.Darken(_hay, 0.1f), r * 0.09f);
         using var spiral = Curve([.. Enumerable.Range(0, 14).Select(k => OnCircle(x, y, r * (0.1f + (k * 0.055f)), k * 60))]);
         c.DrawPath(spiral, swirl);
     }
@@ -166,8 +166,8 @@ internal static class Farmyard
     private static void Fence(SKCanvas c, float y)
     {
         float Slope(float x) => y + (MathF.Sin(x / 520f) * 16);
-        using var rail = Ink.StrokePaint(Wood, 14);
-        using var shade = Ink.StrokePaint(Ink.Darken(Wood, 0.08f), 4);
+        using var rail = Ink.StrokePaint(_wood, 14);
+        using var shade = Ink.StrokePaint(Ink.Darken(_wood, 0.08f), 4);
         foreach (float dy in (float[])[-52, -20])
         {
             using var line = Curve([.. Enumerable.Range(0, 18).Select(k => Pt(-40 + (k * 128), Slope(-40 + (k * 128)) + dy))]);
@@ -177,7 +177,7 @@ internal static class Farmyard
         {
             float top = Slope(x) - 80;
             using var post = Rounded([Pt(x - 11, Slope(x) + 14), Pt(x - 11, top + 8), Pt(x, top), Pt(x + 11, top + 8), Pt(x + 11, Slope(x) + 14)], 0.2f);
-            Ink.Flat(c, post, Ink.Lighten(Wood, 0.1f));
+            Ink.Flat(c, post, Ink.Lighten(_wood, 0.1f));
             c.DrawLine(x + 6, top + 12, x + 6, Slope(x) + 8, shade);
         }
     }

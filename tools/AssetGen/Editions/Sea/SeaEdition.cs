@@ -6,7 +6,7 @@ namespace Peekaboo.AssetGen.Editions.Sea;
 /// <summary>The "Sea Friends" world: sea creatures and seaside things on a calm, sunlit reef.</summary>
 internal static class SeaEdition
 {
-    private static readonly (string Name, Action<SKCanvas> Draw)[] Subjects =
+    private static readonly (string Name, Action<SKCanvas> Draw)[] _subjects =
     [
         ("fish", Fish.Draw),
         ("octopus", Octopus.Draw),
@@ -38,8 +38,8 @@ internal static class SeaEdition
     public static EditionArt Art { get; } = new(
         Code: "zimbal",
         Title: "Sea Friends",
-        Faces: [.. Subjects.Select(s => s.Draw)],
-        FaceNames: [.. Subjects.Select(s => s.Name)],
+        Faces: [.. _subjects.Select(s => s.Draw)],
+        FaceNames: [.. _subjects.Select(s => s.Name)],
         Backs: SeaBacks.All,
         Background: Reef.Draw,
         IconFace: 1,

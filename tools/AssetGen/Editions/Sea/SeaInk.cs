@@ -9,8 +9,8 @@ internal static class SeaInk
 {
     public static readonly SKColor Water = new(0x7F, 0xD0, 0xF2);
     public static readonly SKColor Foam = new(0xE6, 0xF8, 0xFF);
-    private static readonly SKColor BubbleFill = new(0xDD, 0xF4, 0xFF, 210);
-    private static readonly SKColor BubbleRim = new(0x6F, 0xB4, 0xDE);
+    private static readonly SKColor _bubbleFill = new(0xDD, 0xF4, 0xFF, 210);
+    private static readonly SKColor _bubbleRim = new(0x6F, 0xB4, 0xDE);
 
     /// <summary>
     /// Limbs along open curves (tentacles, legs, branches): every outline first, then every fill, so
@@ -26,8 +26,8 @@ internal static class SeaInk
     public static void Bubble(SKCanvas c, float x, float y, float r)
     {
         using var b = Circle(x, y, r);
-        Ink.Flat(c, b, BubbleFill);
-        Ink.Stroke(c, b, BubbleRim, MathF.Max(2.5f, r * 0.2f));
+        Ink.Flat(c, b, _bubbleFill);
+        Ink.Stroke(c, b, _bubbleRim, MathF.Max(2.5f, r * 0.2f));
         Ink.Gloss(c, x - (r * 0.32f), y - (r * 0.32f), r * 0.3f, r * 0.18f, -40, 230);
     }
 
@@ -48,10 +48,10 @@ internal static class SeaInk
     public static void WaterStrip(SKCanvas c, float left, float right, float y, float bottom = 338)
     {
         using var b = new SKPathBuilder();
-        const int humps = 5;
-        float step = (right - left) / humps;
+        const int Humps = 5;
+        float step = (right - left) / Humps;
         b.MoveTo(left, y);
-        for (int k = 0; k < humps; k++)
+        for (int k = 0; k < Humps; k++)
             b.QuadTo(left + (k * step) + (step / 2), y - 14, left + ((k + 1) * step), y);
         b.LineTo(right, bottom + 40);
         b.LineTo(left, bottom + 40);
@@ -63,7 +63,7 @@ internal static class SeaInk
         Ink.Within(c, water, () =>
         {
             using var foam = Ink.StrokePaint(Foam, 5);
-            for (int k = 0; k < humps - 1; k++)
+            for (int k = 0; k < Humps - 1; k++)
             {
                 float x = left + (k * step) + (step * 0.8f);
                 c.DrawLine(x, y + 26 + (k % 2 * 14), x + (step * 0.45f), y + 26 + (k % 2 * 14), foam);

@@ -109,13 +109,13 @@ internal static class NightSky
 
     private static void Horizon(SKCanvas c)
     {
-        const float cx = W / 2, cy = 3560, r = 2700;
+        const float CentreX = W / 2, CentreY = 3560, Radius = 2700;
         using var haze = new SKPaint { IsAntialias = true, Color = new SKColor(0xE8, 0xD8, 0xFF, 120) };
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 40);
         haze.MaskFilter = blur;
-        c.DrawCircle(cx, cy, r + 30, haze);
-        using var ground = Circle(cx, cy, r);
-        Ink.Vertical(c, ground, cy - r, H, [new SKColor(0xC4, 0xB2, 0xF0), new SKColor(0xA8, 0x92, 0xE2)]);
+        c.DrawCircle(CentreX, CentreY, Radius + 30, haze);
+        using var ground = Circle(CentreX, CentreY, Radius);
+        Ink.Vertical(c, ground, CentreY - Radius, H, [new SKColor(0xC4, 0xB2, 0xF0), new SKColor(0xA8, 0x92, 0xE2)]);
         Ink.Within(c, ground, () =>
         {
             foreach (var (x, y, rx) in new[] { (300f, 1010f, 90f), (720f, 940f, 60f), (1180f, 1060f, 120f), (1560f, 950f, 70f), (1900f, 1040f, 80f), (960f, 900f, 36f) })

@@ -58,7 +58,7 @@ internal static class SpaceBacks
 
     private static void OrbitPattern(SKCanvas c, SKColor light)
     {
-        const float cx = 407 / 2f, cy = 363 / 2f;
+        const float CentreX = 407 / 2f, CentreY = 363 / 2f;
         using var dash = SKPathEffect.CreateDash([3, 16], 0);
         using var ring = Ink.StrokePaint(light, 7);
         ring.PathEffect = dash;
@@ -66,8 +66,8 @@ internal static class SpaceBacks
         for (int k = 0; k < 6; k++)
         {
             float r = 96 + (k * 34);
-            c.DrawCircle(cx, cy, r, ring);
-            var p = OnCircle(cx, cy, r, (k * 67) - 30);
+            c.DrawCircle(CentreX, CentreY, r, ring);
+            var p = OnCircle(CentreX, CentreY, r, (k * 67) - 30);
             c.DrawCircle(p.X, p.Y, 9 - (k * 0.6f), planet);
         }
     }

@@ -9,7 +9,7 @@ namespace Peekaboo.AssetGen.Editions.Space;
 /// </summary>
 internal static class SpaceEdition
 {
-    private static readonly (string Name, Action<SKCanvas> Draw)[] Faces =
+    private static readonly (string Name, Action<SKCanvas> Draw)[] _faces =
     [
         ("rocket", Rocket.Draw),
         ("astronaut", Astronaut.Draw),
@@ -41,8 +41,8 @@ internal static class SpaceEdition
     public static EditionArt Art { get; } = new(
         Code: "taxolin",
         Title: "Space Friends",
-        Faces: [.. Faces.Select(f => f.Draw)],
-        FaceNames: [.. Faces.Select(f => f.Name)],
+        Faces: [.. _faces.Select(f => f.Draw)],
+        FaceNames: [.. _faces.Select(f => f.Name)],
         Backs: SpaceBacks.All,
         Background: NightSky.Draw,
         IconFace: 0,

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Farm.Faces;
 /// <summary>A crunchy orange carrot lying on a slant, with a feathery green top and a happy face.</summary>
 internal static class Carrot
 {
-    private static readonly SKColor Root = new(0xF8, 0x8A, 0x22);
+    private static readonly SKColor _root = new(0xF8, 0x8A, 0x22);
 
     public static void Draw(SKCanvas c)
     {
@@ -22,9 +22,9 @@ internal static class Carrot
             Ink.Blob(c, leaf, a is -12 or 32 ? Palette.Green : Palette.LeafGreen, Ink.Line * 0.85f);
         }
         using var root = Mirrored(Cx, Pt(Cx, 58), Pt(Cx + 52, 70), Pt(Cx + 48, 160), Pt(Cx + 26, 260), Pt(Cx + 6, 340), Pt(Cx, 346));
-        Ink.Blob(c, root, Root, () =>
+        Ink.Blob(c, root, _root, () =>
         {
-            using var ring = Ink.StrokePaint(Ink.Darken(Root, 0.22f), 5);
+            using var ring = Ink.StrokePaint(Ink.Darken(_root, 0.22f), 5);
             foreach (var (y, x0, x1) in new[] { (150f, 22f, 46f), (200f, -40f, -18f), (250f, 8f, 28f), (290f, -20f, -6f) })
                 c.DrawLine(Cx + x0, y, Cx + x1, y + 4, ring);
         });

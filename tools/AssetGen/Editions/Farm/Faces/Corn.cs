@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Editions.Farm.Faces;
 /// <summary>A tall golden corn cob with rows of plump kernels, wrapped at the bottom in green husk leaves.</summary>
 internal static class Corn
 {
-    private static readonly SKColor Kernel = new(0xFF, 0xCC, 0x2E);
-    private static readonly SKColor Husk = new(0x8C, 0xC8, 0x4C);
+    private static readonly SKColor _kernel = new(0xFF, 0xCC, 0x2E);
+    private static readonly SKColor _husk = new(0x8C, 0xC8, 0x4C);
 
     public static void Draw(SKCanvas c)
     {
@@ -17,10 +17,10 @@ internal static class Corn
         using var silk = Curve(Pt(Cx, 40), Pt(Cx + 12, 24), Pt(Cx + 30, 18));
         Tube(c, silk, new SKColor(0xE8, 0xB8, 0x72), 6);
         using var cob = Mirrored(Cx, Pt(Cx, 34), Pt(Cx + 40, 52), Pt(Cx + 56, 150), Pt(Cx + 50, 260), Pt(Cx, 300));
-        Ink.Blob(c, cob, Kernel, () =>
+        Ink.Blob(c, cob, _kernel, () =>
         {
-            using var seed = Ink.FillPaint(Ink.Lighten(Kernel, 0.35f));
-            using var seam = Ink.StrokePaint(Ink.Darken(Kernel, 0.08f), 2.5f);
+            using var seed = Ink.FillPaint(Ink.Lighten(_kernel, 0.35f));
+            using var seam = Ink.StrokePaint(Ink.Darken(_kernel, 0.08f), 2.5f);
             for (int row = 0; row < 10; row++)
             {
                 float y = 60 + (row * 22);
@@ -37,9 +37,9 @@ internal static class Corn
         foreach (float s in Sides)
         {
             using var husk = Smooth(Pt(Cx + (s * 4), 318), Pt(Cx + (s * 54), 290), Pt(Cx + (s * 84), 200), Pt(Cx + (s * 80), 150), Pt(Cx + (s * 56), 230), Pt(Cx + (s * 20), 280));
-            Ink.Blob(c, husk, s < 0 ? Husk : Ink.Darken(Husk, 0.1f), () =>
+            Ink.Blob(c, husk, s < 0 ? _husk : Ink.Darken(_husk, 0.1f), () =>
             {
-                using var vein = Ink.StrokePaint(Ink.Lighten(Husk, 0.3f), 4);
+                using var vein = Ink.StrokePaint(Ink.Lighten(_husk, 0.3f), 4);
                 using var v = Curve(Pt(Cx + (s * 20), 300), Pt(Cx + (s * 54), 256), Pt(Cx + (s * 74), 186));
                 c.DrawPath(v, vein);
             });

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Farm.Faces;
 /// <summary>A juicy green pear, narrow on top and plump below, with a stalk, a leaf and a sweet smile.</summary>
 internal static class Pear
 {
-    private static readonly SKColor Skin = new(0x78, 0xC8, 0x46);
+    private static readonly SKColor _skin = new(0x78, 0xC8, 0x46);
 
     public static void Draw(SKCanvas c)
     {
@@ -20,7 +20,7 @@ internal static class Pear
         using var leaf = Leaf(Pt(Cx - 4, 52), Pt(Cx + 72, 26), 34);
         Ink.Blob(c, leaf, Palette.Green, Ink.Line * 0.85f);
         using var pear = Mirrored(Cx, Pt(Cx, 64), Pt(Cx + 36, 74), Pt(Cx + 50, 140), Pt(Cx + 100, 214), Pt(Cx + 90, 290), Pt(Cx, 318));
-        Ink.Blob(c, pear, Skin);
+        Ink.Blob(c, pear, _skin);
         Ink.Gloss(c, Cx - 52, 200, 12, 28, 20);
         c.Restore();
         Eyes(c, Cx - 14, 224, 62, 14, 108, 30, 16);

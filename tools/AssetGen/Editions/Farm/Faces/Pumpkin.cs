@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Farm.Faces;
 /// <summary>A big round orange pumpkin with deep ribs, a curly green vine and a beaming smile.</summary>
 internal static class Pumpkin
 {
-    private static readonly SKColor Skin = new(0xFA, 0x96, 0x2A);
+    private static readonly SKColor _skin = new(0xFA, 0x96, 0x2A);
 
     public static void Draw(SKCanvas c)
     {
@@ -21,7 +21,7 @@ internal static class Pumpkin
         foreach (var (x, rx) in new[] { (Cx - 92, 70f), (Cx + 92, 70f), (Cx - 46, 76f), (Cx + 46, 76f), (Cx, 80f) })
         {
             using var lobe = Oval(x, 224, rx, 92);
-            Ink.Blob(c, lobe, x == Cx ? Skin : Ink.Darken(Skin, Math.Abs(x - Cx) > 60 ? 0.1f : 0.04f));
+            Ink.Blob(c, lobe, x == Cx ? _skin : Ink.Darken(_skin, Math.Abs(x - Cx) > 60 ? 0.1f : 0.04f));
         }
         using var stem = Rounded([Pt(Cx - 16, 140), Pt(Cx - 10, 94), Pt(Cx + 14, 86), Pt(Cx + 16, 140)], 0.3f);
         Ink.Blob(c, stem, new SKColor(0x6E, 0x9A, 0x3A), Ink.Line * 0.85f);

@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Editions.Farm.Faces;
 /// <summary>A tall sunflower: a ring of golden petals round a brown seed face, on a green stem with two leaves.</summary>
 internal static class Sunflower
 {
-    private static readonly SKColor Petal = new(0xFF, 0xC8, 0x24);
-    private static readonly SKColor Seeds = new(0x9A, 0x5C, 0x30);
+    private static readonly SKColor _petal = new(0xFF, 0xC8, 0x24);
+    private static readonly SKColor _seeds = new(0x9A, 0x5C, 0x30);
 
     public static void Draw(SKCanvas c)
     {
@@ -26,20 +26,20 @@ internal static class Sunflower
             {
                 float a = (i * 360f / 14) + (ring * 360f / 28);
                 using var petal = Leaf(OnCircle(Cx, 130, 40, a), OnCircle(Cx, 130, ring == 0 ? 118 : 102, a), 36);
-                Ink.Blob(c, petal, ring == 0 ? Ink.Darken(Petal, 0.08f) : Petal, Ink.Line * 0.8f);
+                Ink.Blob(c, petal, ring == 0 ? Ink.Darken(_petal, 0.08f) : _petal, Ink.Line * 0.8f);
             }
         }
         using var centre = Circle(Cx, 130, 56);
-        Ink.Blob(c, centre, Seeds, () =>
+        Ink.Blob(c, centre, _seeds, () =>
         {
-            using var dot = Ink.FillPaint(Ink.Darken(Seeds, 0.25f));
+            using var dot = Ink.FillPaint(Ink.Darken(_seeds, 0.25f));
             for (int k = 0; k < 36; k++)
             {
                 var p = OnCircle(Cx, 130, 50, k * 10);
                 c.DrawCircle(p.X, p.Y, 3f, dot);
             }
             using var face = Circle(Cx, 130, 42);
-            Ink.Flat(c, face, Ink.Lighten(Seeds, 0.3f));
+            Ink.Flat(c, face, Ink.Lighten(_seeds, 0.3f));
         });
         Eyes(c, Cx, 120, 42, 10, 70, 22, 10);
         Features.Smile(c, Cx, 142, 24, 6, Ink.Line * 0.65f);

@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Editions.Sea.Faces;
 /// <summary>An orange clownfish swimming left with three white stripes and dark-edged fins.</summary>
 internal static class Clownfish
 {
-    private static readonly SKColor Orange = new(0xFF, 0x86, 0x22);
-    private static readonly SKColor Edge = new(0x3A, 0x2A, 0x26);
+    private static readonly SKColor _orange = new(0xFF, 0x86, 0x22);
+    private static readonly SKColor _edge = new(0x3A, 0x2A, 0x26);
 
     public static void Draw(SKCanvas c)
     {
@@ -20,13 +20,13 @@ internal static class Clownfish
         using var under = Smooth(Pt(160, 254), Pt(190, 290), Pt(228, 286), Pt(236, 250));
         Trimmed(c, under);
         using var body = Smooth(Pt(46, 200), Pt(84, 148), Pt(180, 126), Pt(270, 142), Pt(314, 198), Pt(270, 252), Pt(180, 266), Pt(84, 248));
-        Ink.Blob(c, body, Orange, () =>
+        Ink.Blob(c, body, _orange, () =>
         {
             foreach (var (x, half) in new[] { (112f, 17f), (196f, 21f), (274f, 13f) })
             {
                 using var band = Oval(x, 198, half, 90);
                 Ink.Flat(c, band, Palette.White);
-                Ink.Stroke(c, band, Edge, 6);
+                Ink.Stroke(c, band, _edge, 6);
             }
         });
         using var fin = Leaf(Pt(140, 212), Pt(174, 240), 24);
@@ -41,5 +41,5 @@ internal static class Clownfish
 
     /// <summary>A fin in orange with the clownfish's dark rim.</summary>
     private static void Trimmed(SKCanvas c, SKPath fin) =>
-        Ink.Blob(c, fin, Orange, () => Ink.Stroke(c, fin, Edge, 16));
+        Ink.Blob(c, fin, _orange, () => Ink.Stroke(c, fin, _edge, 16));
 }

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Sea.Faces;
 /// <summary>A branching pink coral growing from a round rock, dotted with pale polyps.</summary>
 internal static class Coral
 {
-    private static readonly SKColor Pink = new(0xFF, 0x74, 0x86);
+    private static readonly SKColor _pink = new(0xFF, 0x74, 0x86);
 
     public static void Draw(SKCanvas c)
     {
@@ -23,8 +23,8 @@ internal static class Coral
             Curve(Pt(Cx - 4, 160), Pt(Cx - 40, 118), Pt(Cx - 30, 76)),
             Curve(Pt(Cx + 74, 146), Pt(Cx + 112, 100)),
         ];
-        SeaInk.Tubes(c, Pink, 30, branches);
-        using var polyp = Ink.FillPaint(Ink.Lighten(Pink, 0.5f));
+        SeaInk.Tubes(c, _pink, 30, branches);
+        using var polyp = Ink.FillPaint(Ink.Lighten(_pink, 0.5f));
         foreach (var branch in branches)
         {
             using var measure = new SKPathMeasure(branch, false, 1);

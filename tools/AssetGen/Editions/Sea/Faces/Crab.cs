@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Sea.Faces;
 /// <summary>A wide red crab waving both claws, its eyes up on stalks.</summary>
 internal static class Crab
 {
-    private static readonly SKColor Shell = new(0xF0, 0x52, 0x3E);
+    private static readonly SKColor _shell = new(0xF0, 0x52, 0x3E);
 
     public static void Draw(SKCanvas c)
     {
@@ -20,7 +20,7 @@ internal static class Crab
                 legs.Add(Curve(Pt(Cx + (s * 80), 226 + (k * 16)), Pt(Cx + (s * (132 + (k * 4))), 232 + (k * 20)), Pt(Cx + (s * (150 - (k * 12))), 284 + (k * 10))));
             legs.Add(Curve(Pt(Cx + (s * 60), 196), Pt(Cx + (s * 112), 166), Pt(Cx + (s * 128), 126)));
         }
-        SeaInk.Tubes(c, Ink.Darken(Shell, 0.06f), 17, [.. legs]);
+        SeaInk.Tubes(c, Ink.Darken(_shell, 0.06f), 17, [.. legs]);
         legs.ForEach(l => l.Dispose());
         foreach (float s in (float[])[-1f, 1f])
         {
@@ -28,18 +28,18 @@ internal static class Crab
             using var disc = Circle(x, y, 42);
             using var nip = Rounded([Pt(x + (s * 2), y + 2), Pt(x - (s * 24), y - 58), Pt(x + (s * 30), y - 56)], 0.2f);
             using var claw = disc.Op(nip, SKPathOp.Difference);
-            Ink.Blob(c, claw, Shell);
+            Ink.Blob(c, claw, _shell);
             Ink.Gloss(c, x - (s * 14), y - 6, 10, 6);
         }
         foreach (float s in (float[])[-1f, 1f])
         {
             using var stalk = Curve(Pt(Cx + (s * 30), 170), Pt(Cx + (s * 38), 124));
-            SeaInk.Tubes(c, Shell, 10, stalk);
+            SeaInk.Tubes(c, _shell, 10, stalk);
         }
         using var body = Mirrored(Cx, Pt(Cx, 146), Pt(Cx + 78, 152), Pt(Cx + 126, 206), Pt(Cx + 100, 262), Pt(Cx, 278));
-        Ink.Blob(c, body, Shell, () =>
+        Ink.Blob(c, body, _shell, () =>
         {
-            using var spot = Ink.FillPaint(Ink.Lighten(Shell, 0.3f));
+            using var spot = Ink.FillPaint(Ink.Lighten(_shell, 0.3f));
             c.DrawCircle(Cx - 82, 196, 8, spot);
             c.DrawCircle(Cx + 84, 200, 6, spot);
             c.DrawCircle(Cx + 62, 172, 9, spot);

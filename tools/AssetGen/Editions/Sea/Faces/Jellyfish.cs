@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Sea.Faces;
 /// <summary>A pink jellyfish: a glossy scalloped bell over wavy ribbon tentacles.</summary>
 internal static class Jellyfish
 {
-    private static readonly SKColor Bell = new(0xFF, 0x8C, 0xC6);
+    private static readonly SKColor _bell = new(0xFF, 0x8C, 0xC6);
 
     public static void Draw(SKCanvas c)
     {
@@ -18,7 +18,7 @@ internal static class Jellyfish
             float sway = x == 0 ? 1 : -MathF.Sign(x);
             tentacles.Add(Curve(Pt(Cx + x, 196), Pt(Cx + x + (sway * 14), 236), Pt(Cx + x - (sway * 10), 274), Pt(Cx + x + (sway * 10), 314)));
         }
-        SeaInk.Tubes(c, Ink.Lighten(Bell, 0.35f), 14, [.. tentacles]);
+        SeaInk.Tubes(c, Ink.Lighten(_bell, 0.35f), 14, [.. tentacles]);
         tentacles.ForEach(t => t.Dispose());
         using var dome = Oval(Cx, 170, 130, 122);
         using var cut = Shapes.RoundRect(Cx - 140, 30, 280, 170, 0);
@@ -27,12 +27,12 @@ internal static class Jellyfish
         for (int k = 0; k < 6; k++) parts.Add(Circle(Cx - 107 + (k * 42.8f), 198, 22));
         using var bell = SeaInk.Union([.. parts]);
         for (int k = 1; k < parts.Count; k++) parts[k].Dispose();
-        Ink.Radial(c, bell, Bell, Pt(Cx - 40, 100), 190, 0.3f);
+        Ink.Radial(c, bell, _bell, Pt(Cx - 40, 100), 190, 0.3f);
         Ink.Within(c, bell, () =>
         {
             using var band = Oval(Cx, 212, 150, 34);
-            Ink.Flat(c, band, Ink.Darken(Bell, 0.08f));
-            using var spot = Ink.FillPaint(Ink.Lighten(Bell, 0.4f));
+            Ink.Flat(c, band, Ink.Darken(_bell, 0.08f));
+            using var spot = Ink.FillPaint(Ink.Lighten(_bell, 0.4f));
             c.DrawCircle(Cx + 74, 86, 12, spot);
             c.DrawCircle(Cx + 98, 126, 8, spot);
             c.DrawCircle(Cx - 96, 132, 9, spot);

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Sea.Faces;
 /// <summary>A round violet octopus waving six curly legs, its spotted head smiling.</summary>
 internal static class Octopus
 {
-    private static readonly SKColor Skin = new(0xA8, 0x78, 0xE4);
+    private static readonly SKColor _skin = new(0xA8, 0x78, 0xE4);
 
     public static void Draw(SKCanvas c)
     {
@@ -20,8 +20,8 @@ internal static class Octopus
             legs.Add(Curve(Pt(Cx - (s * 44), 210), Pt(Cx - (s * 80), 276), Pt(Cx - (s * 116), 304), Pt(Cx - (s * 136), 290)));
             legs.Add(Curve(Pt(Cx - (s * 16), 214), Pt(Cx - (s * 26), 282), Pt(Cx - (s * 48), 314), Pt(Cx - (s * 70), 306)));
         }
-        SeaInk.Tubes(c, Skin, 32, [.. legs]);
-        using var sucker = Ink.FillPaint(Ink.Lighten(Skin, 0.55f));
+        SeaInk.Tubes(c, _skin, 32, [.. legs]);
+        using var sucker = Ink.FillPaint(Ink.Lighten(_skin, 0.55f));
         foreach (var leg in legs)
         {
             using var measure = new SKPathMeasure(leg, false, 1);
@@ -32,9 +32,9 @@ internal static class Octopus
             leg.Dispose();
         }
         using var head = Mirrored(Cx, Pt(Cx, 44), Pt(Cx + 72, 56), Pt(Cx + 114, 126), Pt(Cx + 104, 196), Pt(Cx + 56, 226), Pt(Cx, 232));
-        Ink.Blob(c, head, Skin, () =>
+        Ink.Blob(c, head, _skin, () =>
         {
-            using var spot = Ink.FillPaint(Ink.Lighten(Skin, 0.28f));
+            using var spot = Ink.FillPaint(Ink.Lighten(_skin, 0.28f));
             c.DrawCircle(Cx + 56, 84, 13, spot);
             c.DrawCircle(Cx + 80, 114, 8, spot);
             c.DrawCircle(Cx - 66, 108, 10, spot);

@@ -8,14 +8,14 @@ namespace Peekaboo.AssetGen.Editions.Sea.Faces;
 /// <summary>A round yellow submarine with three portholes, a periscope and a spinning propeller.</summary>
 internal static class Submarine
 {
-    private static readonly SKColor Hull = new(0xFF, 0xC8, 0x34);
+    private static readonly SKColor _hull = new(0xFF, 0xC8, 0x34);
 
     public static void Draw(SKCanvas c)
     {
         using var periscope = Curve(Pt(Cx + 24, 118), Pt(Cx + 24, 62), Pt(Cx + 60, 62));
-        SeaInk.Tubes(c, Ink.Darken(Hull, 0.1f), 14, periscope);
+        SeaInk.Tubes(c, Ink.Darken(_hull, 0.1f), 14, periscope);
         using var tower = Shapes.RoundRect(Cx - 60, 100, 110, 80, 26);
-        Ink.Blob(c, tower, Ink.Darken(Hull, 0.05f));
+        Ink.Blob(c, tower, Ink.Darken(_hull, 0.05f));
         foreach (float dy in (float[])[-30, 30])
         {
             using var blade = Oval(58, 214 + dy, 13, 28);
@@ -24,9 +24,9 @@ internal static class Submarine
         using var hub = Circle(68, 214, 12);
         Ink.Blob(c, hub, Palette.Brown, Ink.Line * 0.7f);
         using var body = Oval(Cx + 14, 218, 150, 80);
-        Ink.Blob(c, body, Hull, () =>
+        Ink.Blob(c, body, _hull, () =>
         {
-            using var band = Ink.FillPaint(Ink.Darken(Hull, 0.1f));
+            using var band = Ink.FillPaint(Ink.Darken(_hull, 0.1f));
             c.DrawRect(0, 270, W, 40, band);
         });
         foreach (float x in (float[])[Cx - 66, Cx + 6, Cx + 78])

@@ -8,16 +8,16 @@ namespace Peekaboo.AssetGen.Editions.Sea.Faces;
 /// <summary>An open wooden treasure chest brimming with gold coins and two gems, a few coins spilt in front.</summary>
 internal static class TreasureChest
 {
-    private static readonly SKColor Wood = new(0xB8, 0x6E, 0x3A);
+    private static readonly SKColor _wood = new(0xB8, 0x6E, 0x3A);
 
     public static void Draw(SKCanvas c)
     {
         Ink.GroundShadow(c, Cx, 318, 150, 12);
         using var lid = Rounded([Pt(Cx - 96, 70), Pt(Cx + 96, 70), Pt(Cx + 110, 176), Pt(Cx - 110, 176)], 0.1f);
-        Ink.Blob(c, lid, Wood, () =>
+        Ink.Blob(c, lid, _wood, () =>
         {
             using var inside = Rounded([Pt(Cx - 76, 92), Pt(Cx + 76, 92), Pt(Cx + 88, 190), Pt(Cx - 88, 190)], 0.08f);
-            Ink.Flat(c, inside, Ink.Darken(Wood, 0.32f));
+            Ink.Flat(c, inside, Ink.Darken(_wood, 0.32f));
         });
         var heap = new List<SKPath>();
         foreach (var (x, y, r) in new[] { (-78f, 172f, 26f), (-40f, 154f, 30f), (0f, 146f, 32f), (42f, 154f, 30f), (80f, 172f, 26f) })
@@ -37,9 +37,9 @@ internal static class TreasureChest
         using var sapphire = Circle(Cx + 34, 132, 12);
         Ink.Blob(c, sapphire, Palette.Blue, Ink.Line * 0.7f);
         using var box = Shapes.RoundRect(Cx - 114, 176, 228, 128, 14);
-        Ink.Blob(c, box, Wood, () =>
+        Ink.Blob(c, box, _wood, () =>
         {
-            using var plank = Ink.StrokePaint(Ink.Darken(Wood, 0.18f), 4);
+            using var plank = Ink.StrokePaint(Ink.Darken(_wood, 0.18f), 4);
             foreach (float y in (float[])[218, 262]) c.DrawLine(0, y, W, y, plank);
             using var band = Ink.FillPaint(Palette.Gold);
             using var edge = Ink.StrokePaint(Palette.Outline, 3.5f);

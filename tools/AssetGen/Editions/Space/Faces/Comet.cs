@@ -7,8 +7,8 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A happy icy comet zooming up to the right, its three blue tails streaming behind.</summary>
 internal static class Comet
 {
-    private static readonly SKColor Tail = new(0x4C, 0xC6, 0xF0);
-    private static readonly SKColor Ice = new(0xD4, 0xF2, 0xFF);
+    private static readonly SKColor _tail = new(0x4C, 0xC6, 0xF0);
+    private static readonly SKColor _ice = new(0xD4, 0xF2, 0xFF);
     private const float X = 278, Y = 116, R = 66;
 
     public static void Draw(SKCanvas c)
@@ -16,18 +16,18 @@ internal static class Comet
         foreach (var (tipX, tipY) in new[] { (150f, 344f), (26f, 214f) })
         {
             using var side = TailShape(R * 0.62f, tipX, tipY);
-            Ink.Blob(c, side, Ink.Lighten(Tail, 0.3f));
+            Ink.Blob(c, side, Ink.Lighten(_tail, 0.3f));
         }
         using var tail = TailShape(R * 0.9f, 44, 326);
-        Ink.Blob(c, tail, Tail, () =>
+        Ink.Blob(c, tail, _tail, () =>
         {
             using var inner = TailShape(R * 0.5f, 90, 292);
-            Ink.Flat(c, inner, Ink.Lighten(Tail, 0.35f));
+            Ink.Flat(c, inner, Ink.Lighten(_tail, 0.35f));
             using var core = TailShape(R * 0.2f, 150, 240);
-            Ink.Flat(c, core, Ink.Lighten(Tail, 0.7f));
+            Ink.Flat(c, core, Ink.Lighten(_tail, 0.7f));
         });
         using var head = Circle(X, Y, R);
-        Ink.Radial(c, head, Ice, Pt(X - 20, Y - 24), R * 1.2f, 0.6f);
+        Ink.Radial(c, head, _ice, Pt(X - 20, Y - 24), R * 1.2f, 0.6f);
         Ink.Outline(c, head);
         Ink.Gloss(c, X + 26, Y - 34, 12, 7, 35, 200);
         SpaceInk.Smiley(c, X, Y - 4, 0.9f);

@@ -8,18 +8,18 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A cluster of glittering violet space crystals growing from a moon rock, the tallest one smiling.</summary>
 internal static class Crystals
 {
-    private static readonly SKColor Gem = new(0xC4, 0x7E, 0xF4);
-    private static readonly SKColor Rock = new(0xA8, 0xA4, 0xC4);
+    private static readonly SKColor _gem = new(0xC4, 0x7E, 0xF4);
+    private static readonly SKColor _rock = new(0xA8, 0xA4, 0xC4);
 
     public static void Draw(SKCanvas c)
     {
         Ink.GroundShadow(c, Cx, 326, 130, 12);
-        Prism(c, Cx - 92, 276, 44, 150, -24, Ink.Lighten(Gem, 0.15f));
-        Prism(c, Cx + 96, 276, 40, 130, 26, Ink.Lighten(Gem, 0.15f));
-        Prism(c, Cx - 44, 282, 42, 184, -9, Ink.Darken(Gem, 0.05f));
-        Prism(c, Cx + 40, 282, 46, 214, 10, Gem);
+        Prism(c, Cx - 92, 276, 44, 150, -24, Ink.Lighten(_gem, 0.15f));
+        Prism(c, Cx + 96, 276, 40, 130, 26, Ink.Lighten(_gem, 0.15f));
+        Prism(c, Cx - 44, 282, 42, 184, -9, Ink.Darken(_gem, 0.05f));
+        Prism(c, Cx + 40, 282, 46, 214, 10, _gem);
         using var rock = Smooth(Pt(Cx - 150, 300), Pt(Cx - 110, 262), Pt(Cx - 30, 272), Pt(Cx + 50, 258), Pt(Cx + 140, 270), Pt(Cx + 160, 308), Pt(Cx, 326));
-        Ink.Blob(c, rock, Rock, () => SpaceInk.Crater(c, Cx - 70, 300, 14, Rock));
+        Ink.Blob(c, rock, _rock, () => SpaceInk.Crater(c, Cx - 70, 300, 14, _rock));
         SpaceInk.Smiley(c, Cx + 50, 170, 0.7f);
         SpaceInk.Twinkle(c, Cx - 150, 90, 16, Palette.White);
         SpaceInk.Twinkle(c, Cx + 150, 110, 12, Palette.White);

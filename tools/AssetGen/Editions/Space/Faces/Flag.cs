@@ -7,8 +7,8 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A bright flag with a heart, planted on a little moon hill beside a trail of footprints.</summary>
 internal static class Flag
 {
-    private static readonly SKColor Hill = new(0xC8, 0xC2, 0xDE);
-    private static readonly SKColor Cloth = new(0x3F, 0xB8, 0x8C);
+    private static readonly SKColor _hill = new(0xC8, 0xC2, 0xDE);
+    private static readonly SKColor _cloth = new(0x3F, 0xB8, 0x8C);
 
     public static void Draw(SKCanvas c)
     {
@@ -17,11 +17,11 @@ internal static class Flag
         hill.CubicTo(60, 226, 340, 226, 388, 330);
         hill.Close();
         using var mound = hill.Detach();
-        Ink.Blob(c, mound, Hill, () =>
+        Ink.Blob(c, mound, _hill, () =>
         {
-            SpaceInk.Crater(c, 300, 290, 18, Hill);
-            SpaceInk.Crater(c, 96, 306, 12, Hill);
-            using var step = Ink.FillPaint(Ink.Darken(Hill, 0.14f));
+            SpaceInk.Crater(c, 300, 290, 18, _hill);
+            SpaceInk.Crater(c, 96, 306, 12, _hill);
+            using var step = Ink.FillPaint(Ink.Darken(_hill, 0.14f));
             foreach (var (x, y) in new[] { (150f, 300f), (176f, 288f), (210f, 306f), (236f, 292f) }) c.DrawOval(x, y, 9, 5, step);
         });
         using var pole = RoundRect(146, 52, 14, 212, 7);
@@ -35,9 +35,9 @@ internal static class Flag
         cloth.CubicTo(270, 194, 220, 150, 160, 170);
         cloth.Close();
         using var flag = cloth.Detach();
-        Ink.Blob(c, flag, Cloth, () =>
+        Ink.Blob(c, flag, _cloth, () =>
         {
-            using var fold = Ink.FillPaint(Ink.Darken(Cloth, 0.1f));
+            using var fold = Ink.FillPaint(Ink.Darken(_cloth, 0.1f));
             c.DrawOval(280, 118, 26, 70, fold);
         });
         using var heart = Heart(240, 114, 66);

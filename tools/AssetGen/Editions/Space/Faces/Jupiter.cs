@@ -8,25 +8,25 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>Jupiter, the biggest planet: soft creamy stripes and its great red spot.</summary>
 internal static class Jupiter
 {
-    private static readonly SKColor Cream = new(0xF8, 0xDC, 0xB0);
-    private static readonly SKColor Stripe = new(0xE4, 0x9A, 0x5C);
-    private static readonly SKColor Spot = new(0xE0, 0x5E, 0x46);
+    private static readonly SKColor _cream = new(0xF8, 0xDC, 0xB0);
+    private static readonly SKColor _stripe = new(0xE4, 0x9A, 0x5C);
+    private static readonly SKColor _spot = new(0xE0, 0x5E, 0x46);
     private const float Cy = 182, R = 150;
 
     public static void Draw(SKCanvas c)
     {
         using var planet = Circle(Cx, Cy, R);
-        Ink.Shaded(c, planet, Cream, 0.2f);
+        Ink.Shaded(c, planet, _cream, 0.2f);
         Ink.Within(c, planet, () =>
         {
             foreach (var (y, h, t) in new[] { (62f, 26f, 0.6f), (110f, 22f, 1f), (236f, 30f, 1f), (288f, 20f, 0.6f) })
             {
                 using var band = Curve(Pt(Cx - R, y), Pt(Cx - 60, y - 6), Pt(Cx + 40, y + 6), Pt(Cx + R, y - 4));
-                Ink.Stroke(c, band, Ink.Mix(Cream, Stripe, t), h);
+                Ink.Stroke(c, band, Ink.Mix(_cream, _stripe, t), h);
             }
             using var spot = Oval(Cx + 70, 248, 34, 20);
-            Ink.Flat(c, spot, Spot);
-            Ink.Stroke(c, spot, Ink.Darken(Spot, 0.2f), 4);
+            Ink.Flat(c, spot, _spot);
+            Ink.Stroke(c, spot, Ink.Darken(_spot, 0.2f), 4);
             using var shade = Ink.FillPaint(new SKColor(0x9A, 0x60, 0x40, 40));
             c.DrawCircle(Cx + 50, Cy + 40, R, shade);
         });

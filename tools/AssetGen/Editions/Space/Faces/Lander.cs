@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A moon lander standing on four springy legs: a golden base, a cabin with two window eyes and an aerial.</summary>
 internal static class Lander
 {
-    private static readonly SKColor Foil = new(0xF7, 0xC2, 0x3E);
-    private static readonly SKColor Cabin = new(0xE2, 0xE4, 0xF2);
+    private static readonly SKColor _foil = new(0xF7, 0xC2, 0x3E);
+    private static readonly SKColor _cabin = new(0xE2, 0xE4, 0xF2);
 
     public static void Draw(SKCanvas c)
     {
@@ -33,7 +33,7 @@ internal static class Lander
         using var dish = Circle(Cx + 72, 32, 13);
         Ink.Blob(c, dish, Palette.Red, Ink.Line * 0.7f);
         using var cabin = Rounded([Pt(Cx - 84, 160), Pt(Cx - 60, 74), Pt(Cx + 60, 74), Pt(Cx + 84, 160)], 0.22f);
-        Ink.Blob(c, cabin, Cabin);
+        Ink.Blob(c, cabin, _cabin);
         foreach (float s in (float[])[-1f, 1f])
         {
             using var window = Rounded([Pt(Cx + (s * 12), 96), Pt(Cx + (s * 52), 96), Pt(Cx + (s * 40), 138), Pt(Cx + (s * 12), 138)], 0.25f);
@@ -42,9 +42,9 @@ internal static class Lander
             Features.Eye(c, Cx + (s * 30), 118, 11, 1.1f);
         }
         using var body = Rounded([Pt(Cx - 104, 150), Pt(Cx + 104, 150), Pt(Cx + 92, 244), Pt(Cx - 92, 244)], 0.14f);
-        Ink.Blob(c, body, Foil, () =>
+        Ink.Blob(c, body, _foil, () =>
         {
-            using var crinkle = Ink.StrokePaint(Ink.Darken(Foil, 0.14f), 4);
+            using var crinkle = Ink.StrokePaint(Ink.Darken(_foil, 0.14f), 4);
             c.DrawLine(Cx - 60, 160, Cx - 40, 236, crinkle);
             c.DrawLine(Cx + 10, 156, Cx - 6, 238, crinkle);
             c.DrawLine(Cx + 56, 160, Cx + 70, 236, crinkle);

@@ -8,19 +8,19 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A sleepy crescent moon with soft craters and a little smile.</summary>
 internal static class Moon
 {
-    private static readonly SKColor Glow = new(0xFF, 0xE5, 0x7A);
+    private static readonly SKColor _glow = new(0xFF, 0xE5, 0x7A);
 
     public static void Draw(SKCanvas c)
     {
         using var full = Circle(Cx - 10, 182, 140);
         using var bite = Circle(Cx + 78, 136, 118);
         using var crescent = full.Op(bite, SKPathOp.Difference);
-        Ink.Radial(c, crescent, Glow, Pt(Cx - 90, 160), 190, 0.4f);
+        Ink.Radial(c, crescent, _glow, Pt(Cx - 90, 160), 190, 0.4f);
         Ink.Within(c, crescent, () =>
         {
-            SpaceInk.Crater(c, Cx - 96, 112, 16, Glow);
-            SpaceInk.Crater(c, Cx + 40, 296, 14, Glow);
-            SpaceInk.Crater(c, Cx - 118, 254, 10, Glow);
+            SpaceInk.Crater(c, Cx - 96, 112, 16, _glow);
+            SpaceInk.Crater(c, Cx + 40, 296, 14, _glow);
+            SpaceInk.Crater(c, Cx - 118, 254, 10, _glow);
         });
         Ink.Outline(c, crescent);
         Features.HappyEye(c, Cx - 82, 196, 28);

@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A space capsule floating home under a big red-and-white striped parachute.</summary>
 internal static class Parachute
 {
-    private static readonly SKColor Canopy = new(0xF0, 0x50, 0x50);
-    private static readonly SKColor Capsule = new(0xDE, 0xE0, 0xEE);
+    private static readonly SKColor _canopy = new(0xF0, 0x50, 0x50);
+    private static readonly SKColor _capsule = new(0xDE, 0xE0, 0xEE);
 
     public static void Draw(SKCanvas c)
     {
@@ -25,7 +25,7 @@ internal static class Parachute
         }
         canopy.Close();
         using var dome = canopy.Detach();
-        Ink.Blob(c, dome, Canopy, () =>
+        Ink.Blob(c, dome, _canopy, () =>
         {
             using var white = Ink.FillPaint(Palette.White);
             foreach (float x in (float[])[Cx - 78, Cx + 78])
@@ -35,7 +35,7 @@ internal static class Parachute
             }
         });
         using var capsule = Rounded([Pt(Cx - 26, 222), Pt(Cx + 26, 222), Pt(Cx + 66, 308), Pt(Cx - 66, 308)], 0.2f);
-        Ink.Blob(c, capsule, Capsule, () =>
+        Ink.Blob(c, capsule, _capsule, () =>
         {
             using var heat = Ink.FillPaint(new SKColor(0x7A, 0x70, 0x8C));
             c.DrawRect(Cx - 80, 296, 160, 20, heat);

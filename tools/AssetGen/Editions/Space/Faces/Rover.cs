@@ -7,9 +7,9 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A yellow moon rover on three big wheels, looking about with its two camera eyes.</summary>
 internal static class Rover
 {
-    private static readonly SKColor Body = new(0xFF, 0xBE, 0x33);
-    private static readonly SKColor Tyre = new(0x6E, 0x66, 0x80);
-    private static readonly SKColor Panel = new(0x4C, 0x7E, 0xE6);
+    private static readonly SKColor _body = new(0xFF, 0xBE, 0x33);
+    private static readonly SKColor _tyre = new(0x6E, 0x66, 0x80);
+    private static readonly SKColor _panel = new(0x4C, 0x7E, 0xE6);
 
     public static void Draw(SKCanvas c)
     {
@@ -30,23 +30,23 @@ internal static class Rover
         using var tip = Circle(96, 80, 12);
         Ink.Blob(c, tip, Palette.Red, Ink.Line * 0.7f);
         using var panel = Poly(Pt(62, 170), Pt(210, 170), Pt(196, 150), Pt(80, 150));
-        Ink.Blob(c, panel, Panel, () =>
+        Ink.Blob(c, panel, _panel, () =>
         {
-            using var grid = Ink.StrokePaint(Ink.Lighten(Panel, 0.4f), 3);
+            using var grid = Ink.StrokePaint(Ink.Lighten(_panel, 0.4f), 3);
             for (int x = 104; x < 200; x += 30) c.DrawLine(x, 146, x - 6, 174, grid);
         });
         using var body = RoundRect(50, 166, 308, 82, 28);
-        Ink.Blob(c, body, Body, () =>
+        Ink.Blob(c, body, _body, () =>
         {
-            using var stripe = Ink.FillPaint(Ink.Darken(Body, 0.12f));
+            using var stripe = Ink.FillPaint(Ink.Darken(_body, 0.12f));
             c.DrawRect(40, 222, 330, 30, stripe);
         });
         foreach (float x in (float[])[100, 204, 308])
         {
             using var wheel = Circle(x, 274, 40);
-            Ink.Blob(c, wheel, Tyre, () =>
+            Ink.Blob(c, wheel, _tyre, () =>
             {
-                using var tread = Ink.StrokePaint(Ink.Lighten(Tyre, 0.2f), 5);
+                using var tread = Ink.StrokePaint(Ink.Lighten(_tyre, 0.2f), 5);
                 for (int i = 0; i < 8; i++) c.DrawLine(OnCircle(x, 274, 30, i * 45), OnCircle(x, 274, 42, i * 45), tread);
             });
             using var hub = Circle(x, 274, 16);

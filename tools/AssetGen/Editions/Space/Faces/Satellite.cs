@@ -8,8 +8,8 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A tilted satellite: a golden body with a dish on top and two wide blue solar wings.</summary>
 internal static class Satellite
 {
-    private static readonly SKColor Body = new(0xF5, 0xBE, 0x3C);
-    private static readonly SKColor Panel = new(0x44, 0x86, 0xEA);
+    private static readonly SKColor _body = new(0xF5, 0xBE, 0x3C);
+    private static readonly SKColor _panel = new(0x44, 0x86, 0xEA);
     private const float Cy = 188;
 
     public static void Draw(SKCanvas c)
@@ -22,9 +22,9 @@ internal static class Satellite
         {
             float x0 = s < 0 ? Cx - 186 : Cx + 66;
             using var wing = RoundRect(x0, Cy - 44, 120, 88, 12);
-            Ink.Blob(c, wing, Panel, () =>
+            Ink.Blob(c, wing, _panel, () =>
             {
-                using var grid = Ink.StrokePaint(Ink.Lighten(Panel, 0.45f), 4);
+                using var grid = Ink.StrokePaint(Ink.Lighten(_panel, 0.45f), 4);
                 for (int k = 1; k < 4; k++) c.DrawLine(x0 + (k * 30), Cy - 50, x0 + (k * 30), Cy + 50, grid);
                 c.DrawLine(x0, Cy, x0 + 120, Cy, grid);
             });
@@ -36,9 +36,9 @@ internal static class Satellite
         using var feed = Circle(Cx, 66, 9);
         Ink.Blob(c, feed, Palette.Red, Ink.Line * 0.6f);
         using var body = RoundRect(Cx - 50, Cy - 56, 100, 112, 22);
-        Ink.Blob(c, body, Body, () =>
+        Ink.Blob(c, body, _body, () =>
         {
-            using var foil = Ink.StrokePaint(Ink.Darken(Body, 0.12f), 4);
+            using var foil = Ink.StrokePaint(Ink.Darken(_body, 0.12f), 4);
             c.DrawLine(Cx - 50, Cy + 30, Cx + 50, Cy + 30, foil);
         });
         SpaceInk.Smiley(c, Cx, Cy - 12, 0.75f);

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Space.Faces;
 /// <summary>A space station: silver modules on a long beam with four tall golden sun panels.</summary>
 internal static class SpaceStation
 {
-    private static readonly SKColor Panel = new(0xF4, 0xA8, 0x38);
+    private static readonly SKColor _panel = new(0xF4, 0xA8, 0x38);
     private const float Cy = 182;
 
     public static void Draw(SKCanvas c)
@@ -20,9 +20,9 @@ internal static class SpaceStation
             foreach (float y in (float[])[Cy - 150, Cy + 16])
             {
                 using var panel = RoundRect(x, y, 44, 134, 8);
-                Ink.Blob(c, panel, Panel, () =>
+                Ink.Blob(c, panel, _panel, () =>
                 {
-                    using var grid = Ink.StrokePaint(Ink.Lighten(Panel, 0.45f), 3);
+                    using var grid = Ink.StrokePaint(Ink.Lighten(_panel, 0.45f), 3);
                     for (int k = 1; k < 5; k++) c.DrawLine(x, y + (k * 27), x + 44, y + (k * 27), grid);
                     c.DrawLine(x + 22, y, x + 22, y + 134, grid);
                 });
