@@ -15,10 +15,11 @@ public sealed class FaceSilhouetteTests(ITestOutputHelper output)
     /// <summary>The smallest mean difference of coverage (0..1 per cell) allowed between two faces.</summary>
     private const double Margin = 0.09;
 
-    [Fact]
-    public void Every_two_faces_differ_in_silhouette()
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Every_two_faces_differ_in_silhouette(string edition)
     {
-        var image = Committed.Picture("bundle:cardsb.bytes");
+        var image = Committed.Picture(edition, "bundle:cardsb.bytes");
         var faces = AtlasTables.Entries(typeof(a_cards)).Select(e => (e.Name, Mask: Silhouette(image, AtlasTables.Texels(e.Rect, 2048)))).ToList();
         var pairs = new List<(string A, string B, double Difference)>();
         for (int i = 0; i < faces.Count; i++)
@@ -32,10 +33,11 @@ public sealed class FaceSilhouetteTests(ITestOutputHelper output)
         Assert.True(closest.Difference > Margin, $"{closest.A} and {closest.B} differ by only {closest.Difference:F3}");
     }
 
-    [Fact]
-    public void Silhouette_sees_the_subject_and_not_the_card()
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Silhouette_sees_the_subject_and_not_the_card(string edition)
     {
-        var image = Committed.Picture("bundle:cardsb.bytes");
+        var image = Committed.Picture(edition, "bundle:cardsb.bytes");
         foreach (var (name, rect) in AtlasTables.Entries(typeof(a_cards)))
         {
             double cover = Silhouette(image, AtlasTables.Texels(rect, 2048)).Average();

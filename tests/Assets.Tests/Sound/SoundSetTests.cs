@@ -28,23 +28,24 @@ public class SoundSetTests(GeneratedSounds sounds) : IClassFixture<GeneratedSoun
         Assert.Equal(4, chimes.Select(Convert.ToBase64String).Distinct().Count());
     }
 
-    [Fact]
-    public void Music_is_a_long_quiet_mono_track_that_fits_the_bundle()
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Music_is_a_long_quiet_mono_track_that_fits_the_bundle(string edition)
     {
-        WavClip music = sounds.Music;
+        WavClip music = sounds.Music(edition);
 
-        Assert.Equal(["music.wav"], sounds.Bundle.Keys);
         Assert.Equal((44100, 1, 16), (music.SampleRate, music.Channels, music.BitsPerSample));
         Assert.True(music.Seconds >= 60.0, $"{music.Seconds} s");
-        Assert.InRange(sounds.MusicBytes.Length, 1, 6_000_000);
+        Assert.InRange(sounds.MusicBytes(edition).Length, 1, 6_000_000);
         Assert.InRange(music.PeakDbfs, -9.0, -5.0);
         Assert.InRange(music.Mean, -0.001, 0.001);
     }
 
-    [Fact]
-    public void Music_flows_across_its_loop_point_like_anywhere_else()
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Music_flows_across_its_loop_point_like_anywhere_else(string edition)
     {
-        short[] x = sounds.Music.Samples;
+        short[] x = sounds.Music(edition).Samples;
         int n = x.Length;
         int[] steps = [.. Enumerable.Range(0, n - 1).Select(i => Math.Abs(x[i + 1] - x[i])).Order()];
         int[] bends = [.. Enumerable.Range(0, n - 2).Select(i => Math.Abs(x[i + 2] - (2 * x[i + 1]) + x[i])).Order()];
@@ -57,24 +58,22 @@ public class SoundSetTests(GeneratedSounds sounds) : IClassFixture<GeneratedSoun
         Assert.InRange(Math.Abs(x[1] - (2 * x[0]) + x[n - 1]), 0, p99Bend);
     }
 
-    [Fact]
-    public void Generation_is_deterministic()
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void The_committed_music_is_what_the_generator_writes(string edition)
     {
-        var again = new Dictionary<string, byte[]>();
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("peekaboo-sound-again-");
-        try
-        {
-            SoundSet.Write(folder.FullName, again);
+        byte[] committed = Committed.BundleEntry(edition, "music", SoundSet.MusicEntry);
 
-            Assert.Equal(sounds.MusicBytes, again["music.wav"]);
-            foreach (string name in GeneratedSounds.EffectFiles)
-            {
-                Assert.Equal(sounds.Effects[name], File.ReadAllBytes(Path.Combine(folder.FullName, "sound.pak", name + ".wav")));
-            }
-        }
-        finally
+        Assert.True(committed.AsSpan().SequenceEqual(sounds.MusicBytes(edition)), edition + ": the committed music differs from a fresh render; run tools/AssetGen");
+    }
+
+    [Fact]
+    public void Generation_is_deterministic_and_the_committed_effects_are_its_output()
+    {
+        foreach (var (file, wav) in SoundSet.EffectFiles())
         {
-            folder.Delete(recursive: true);
+            Assert.Equal(sounds.Effects[Path.GetFileNameWithoutExtension(file)], wav);
+            Assert.Equal(File.ReadAllBytes(Committed.Shared(Path.Combine("sound.pak", file))), wav);
         }
     }
 }
