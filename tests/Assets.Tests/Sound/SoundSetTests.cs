@@ -58,6 +58,44 @@ public class SoundSetTests(GeneratedSounds sounds) : IClassFixture<GeneratedSoun
         Assert.InRange(Math.Abs(x[1] - (2 * x[0]) + x[n - 1]), 0, p99Bend);
     }
 
+    /// <summary>
+    /// A loop that closes (thins out, lets its chord go) before it starts again is heard to stop every
+    /// time round: the second before the loop point and the second after it must be about as loud
+    /// as the piece's usual second.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Music_keeps_its_level_across_its_loop_point(string edition)
+    {
+        short[] x = sounds.Music(edition).Samples;
+        int n = x.Length, second = 44100;
+        double Rms(int start)
+        {
+            double sum = 0;
+            for (int i = start; i < start + second; i++) sum += (double)x[((i % n) + n) % n] * x[((i % n) + n) % n];
+            return Math.Sqrt(sum / second);
+        }
+        double[] levels = [.. Enumerable.Range(0, (2 * n / second) - 2).Select(k => Rms(k * second / 2)).Order()];
+        double usual = levels[levels.Length / 2];
+        double before = 20 * Math.Log10(Rms(n - second) / usual), after = 20 * Math.Log10(Rms(0) / usual);
+
+        Assert.True(before > -3 && after > -3, $"{edition}: the second before the loop point is {before:F1} dB and the one after it {after:F1} dB against the piece's median second");
+    }
+
+    [Fact]
+    public void Every_edition_has_a_piece_of_its_own_in_its_own_key()
+    {
+        var scores = Music.Scores;
+        Assert.Equal(["oskeri", "taxolin", "vessa", "zimbal"], scores.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(4, scores.Values.Select(s => ScoreText.ParseChords(s.Chords)[0].Root).Distinct().Count());
+        Assert.Equal(4, scores.Values.Select(s => s.Melody).Distinct().Count());
+        foreach (var (edition, score) in scores)
+        {
+            double seconds = (double)LoopingPiece.LoopSamples(score) / 44100;
+            Assert.True(seconds >= 60, $"{edition}: {seconds:F1} s");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
     public void The_committed_music_is_what_the_generator_writes(string edition)
