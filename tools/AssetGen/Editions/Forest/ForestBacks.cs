@@ -8,10 +8,10 @@ namespace Peekaboo.AssetGen.Editions.Forest;
 /// <summary>The forest's four card-back styles, in the order of the card-back setting (style 1 first).</summary>
 internal static class ForestBacks
 {
-    public static readonly BackStyle Leaves = new(new SKColor(0x47, 0xA8, 0x4E), new SKColor(0x6E, 0xC4, 0x68), LeafPattern, LeafEmblem);
+    public static readonly BackStyle Leaves = new(new SKColor(0x47, 0xA8, 0x4E), new SKColor(0x6E, 0xC4, 0x68), LeafPattern, PawEmblem);
     public static readonly BackStyle Stars = new(new SKColor(0x3A, 0x7B, 0xDB), new SKColor(0x9C, 0xC8, 0xFF), StarPattern, StarEmblem);
-    public static readonly BackStyle Dots = new(new SKColor(0xF5, 0x8A, 0x24), new SKColor(0xFF, 0xC2, 0x74), DotPattern, FlowerEmblem);
-    public static readonly BackStyle Waves = new(new SKColor(0x8A, 0x56, 0xD2), new SKColor(0xB4, 0x8C, 0xEE), WavePattern, MoonEmblem);
+    public static readonly BackStyle Dots = new(new SKColor(0xF5, 0x8A, 0x24), new SKColor(0xFF, 0xC2, 0x74), DotPattern, SunEmblem);
+    public static readonly BackStyle Waves = new(new SKColor(0x8A, 0x56, 0xD2), new SKColor(0xB4, 0x8C, 0xEE), WavePattern, HeartEmblem);
 
     public static readonly BackStyle[] All = [Leaves, Stars, Dots, Waves];
 
@@ -72,14 +72,16 @@ internal static class ForestBacks
         }
     }
 
-    private static void LeafEmblem(SKCanvas c, float x, float y, float r)
+    /// <summary>A paw print: a round pad and four toes, as a little forest animal leaves it.</summary>
+    private static void PawEmblem(SKCanvas c, float x, float y, float r)
     {
-        using var leaf = Leaf(Pt(x - (r * 0.62f), y + (r * 0.62f)), Pt(x + (r * 0.7f), y - (r * 0.7f)), r * 0.95f);
-        Ink.Flat(c, leaf, Palette.Cream);
-        using var vein = Ink.StrokePaint(Leaves.Base, r * 0.1f);
-        c.DrawLine(x - (r * 0.5f), y + (r * 0.5f), x + (r * 0.5f), y - (r * 0.5f), vein);
-        using var stem = Ink.StrokePaint(Palette.Cream, r * 0.14f);
-        c.DrawLine(x - (r * 0.62f), y + (r * 0.62f), x - (r * 0.85f), y + (r * 0.85f), stem);
+        using var pad = Oval(x, y + (r * 0.3f), r * 0.5f, r * 0.42f);
+        Ink.Flat(c, pad, Palette.Cream);
+        foreach (var (dx, dy) in new[] { (-0.62f, -0.22f), (-0.24f, -0.62f), (0.24f, -0.62f), (0.62f, -0.22f) })
+        {
+            using var toe = Oval(x + (dx * r), y + (dy * r), r * 0.2f, r * 0.25f);
+            Ink.Flat(c, toe, Palette.Cream);
+        }
     }
 
     private static void StarEmblem(SKCanvas c, float x, float y, float r)
@@ -88,25 +90,19 @@ internal static class ForestBacks
         Ink.Flat(c, star, Palette.Cream);
     }
 
-    private static void FlowerEmblem(SKCanvas c, float x, float y, float r)
+    /// <summary>A round sun with eight short rays.</summary>
+    private static void SunEmblem(SKCanvas c, float x, float y, float r)
     {
-        for (int i = 0; i < 6; i++)
-        {
-            var p = OnCircle(x, y, r * 0.52f, (i * 60) - 90);
-            using var petal = Circle(p.X, p.Y, r * 0.36f);
-            Ink.Flat(c, petal, Palette.Cream);
-        }
-        using var centre = Circle(x, y, r * 0.3f);
-        Ink.Flat(c, centre, Dots.Light);
+        using var ray = Ink.StrokePaint(Palette.Cream, r * 0.16f);
+        for (int i = 0; i < 8; i++) c.DrawLine(OnCircle(x, y, r * 0.66f, i * 45), OnCircle(x, y, r * 0.95f, i * 45), ray);
+        using var disc = Circle(x, y, r * 0.48f);
+        Ink.Flat(c, disc, Palette.Cream);
     }
 
-    private static void MoonEmblem(SKCanvas c, float x, float y, float r)
+    /// <summary>A plump heart.</summary>
+    private static void HeartEmblem(SKCanvas c, float x, float y, float r)
     {
-        using var full = Circle(x - (r * 0.1f), y, r * 0.85f);
-        using var bite = Circle(x + (r * 0.32f), y - (r * 0.22f), r * 0.7f);
-        using var moon = full.Op(bite, SKPathOp.Difference);
-        Ink.Flat(c, moon, Palette.Cream);
-        using var star = Star(x + (r * 0.45f), y + (r * 0.35f), r * 0.28f, r * 0.13f);
-        Ink.Flat(c, star, Palette.Cream);
+        using var heart = Heart(x, y - (r * 0.06f), r * 1.7f);
+        Ink.Flat(c, heart, Palette.Cream);
     }
 }

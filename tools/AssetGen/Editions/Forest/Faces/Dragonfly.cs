@@ -5,43 +5,51 @@ using static Peekaboo.AssetGen.Faces.CardFace;
 
 namespace Peekaboo.AssetGen.Editions.Forest;
 
-/// <summary>A dragonfly seen from above: four long glassy wings and a slim striped tail.</summary>
+/// <summary>
+/// A dragonfly seen from above: four broad, rainbow-tinted wings, a chubby striped tail and a big
+/// round head with large shining eyes and a smile.
+/// </summary>
 internal static class Dragonfly
 {
-    private static readonly SKColor Body = new(0x2C, 0xB5, 0xB0);
-    private static readonly SKColor Wing = new(0xD8, 0xF2, 0xFF, 0xE6);
+    private static readonly SKColor Body = new(0x1F, 0xAE, 0xA6);
+    private static readonly SKColor[] Wings = [new(0x8E, 0xD4, 0xFF, 0xF2), new(0xC4, 0xA8, 0xFF, 0xF2)];
 
     public static void Draw(SKCanvas c)
     {
         foreach (float s in (float[])[-1f, 1f])
         {
-            foreach (var (angle, len) in new[] { (-14f, 156f), (16f, 140f) })
+            int k = 0;
+            foreach (var (angle, len) in new[] { (-16f, 168f), (18f, 150f) })
             {
-                var root = Pt(Cx + (s * 8), angle < 0 ? 126 : 146);
+                var root = Pt(Cx + (s * 10), angle < 0 ? 138 : 160);
                 var tip = Pt(root.X + (s * len * MathF.Cos(angle * MathF.PI / 180)), root.Y + (len * MathF.Sin(angle * MathF.PI / 180)));
-                using var wing = Leaf(root, tip, 46);
-                Ink.Flat(c, wing, Wing);
-                using var vein = Ink.StrokePaint(new SKColor(0x9C, 0xD4, 0xEE), 3.5f);
-                c.DrawLine(root, Lerp(root, tip, 0.92f), vein);
-                Ink.Outline(c, wing, Ink.Line * 0.75f);
+                using var wing = Leaf(root, tip, 66);
+                Ink.Radial(c, wing, Wings[k++], Lerp(root, tip, 0.35f), len, 0.5f);
+                using var vein = Ink.StrokePaint(new SKColor(0x7C, 0xB8, 0xE0), 4f);
+                c.DrawLine(root, Lerp(root, tip, 0.9f), vein);
+                Ink.Outline(c, wing, Ink.Line * 0.9f);
             }
         }
-        using var tail = RoundRect(Cx - 13, 150, 26, 170, 13);
+        using var tail = RoundRect(Cx - 20, 164, 40, 168, 20);
         Ink.Blob(c, tail, Body, () =>
         {
-            using var band = Ink.FillPaint(Ink.Darken(Body, 0.3f));
-            for (int i = 0; i < 5; i++) c.DrawRect(Cx - 14, 178 + (i * 28), 28, 8, band);
+            using var band = Ink.FillPaint(Ink.Darken(Body, 0.28f));
+            for (int i = 0; i < 4; i++) c.DrawRect(Cx - 22, 196 + (i * 32), 44, 11, band);
         });
-        using var thorax = Oval(Cx, 138, 24, 34);
+        using var thorax = Oval(Cx, 150, 32, 36);
         Ink.Blob(c, thorax, Body);
-        using var head = Oval(Cx, 92, 42, 32);
-        Ink.Blob(c, head, Body);
+        using var head = Oval(Cx, 98, 58, 44);
+        Ink.Blob(c, head, Ink.Lighten(Body, 0.12f));
         foreach (float s in (float[])[-1f, 1f])
         {
-            using var eye = Circle(Cx + (s * 30), 80, 20);
-            Ink.Blob(c, eye, new SKColor(0x3C, 0x7C, 0xD8), Ink.Line * 0.7f);
-            Ink.Gloss(c, Cx + (s * 30) - 6, 72, 7, 5, 0, 210);
+            using var eye = Circle(Cx + (s * 36), 80, 27);
+            Ink.Blob(c, eye, new SKColor(0x3A, 0x6E, 0xE0), Ink.Line * 0.8f);
+            using var pupil = Circle(Cx + (s * 36) + (s * 3), 84, 12);
+            Ink.Flat(c, pupil, Palette.EyeDark);
+            Ink.Gloss(c, Cx + (s * 36) - 8, 70, 9, 6, 0, 230);
         }
-        Features.Smile(c, Cx, 104, 24, 5, Ink.Line * 0.6f);
+        Features.Cheek(c, Cx - 40, 114, 11);
+        Features.Cheek(c, Cx + 40, 114, 11);
+        Features.Smile(c, Cx, 112, 30, 9, Ink.Line * 0.7f);
     }
 }
