@@ -6,6 +6,9 @@ public class SoundSetTests(GeneratedSounds sounds) : IClassFixture<GeneratedSoun
 {
     public static TheoryData<string> EffectNames => new(GeneratedSounds.EffectFiles);
 
+    /// <summary>The pair chime starts this long after the press that finds the last pair, which also starts the fanfare.</summary>
+    private const double ChimeAfterLastPress = 0.9;
+
     [Theory]
     [MemberData(nameof(EffectNames))]
     public void Effect_is_short_quiet_enough_and_free_of_clicks_and_dc(string name)
@@ -13,11 +16,67 @@ public class SoundSetTests(GeneratedSounds sounds) : IClassFixture<GeneratedSoun
         WavClip clip = WavClip.Read(sounds.Effects[name]);
 
         Assert.Equal((44100, 1, 16), (clip.SampleRate, clip.Channels, clip.BitsPerSample));
-        Assert.InRange(clip.Seconds, 0.05, 1.5);
-        Assert.InRange(clip.PeakDbfs, -4.0, -1.0);
+        if (name == "finish") Assert.InRange(clip.Seconds, 3.0, 4.0);
+        else Assert.InRange(clip.Seconds, 0.05, 1.5);
+        // The card turn is set by its loudness (below), so its peak lies lower.
+        if (name == "scena") Assert.InRange(clip.PeakDbfs, -14.0, -3.0);
+        else Assert.InRange(clip.PeakDbfs, -4.0, -1.0);
         Assert.InRange(clip.Mean, -0.001, 0.001);
         Assert.InRange(Math.Abs((int)clip.Samples[0]), 0, 1);
         Assert.InRange(Math.Abs((int)clip.Samples[^1]), 0, 1);
+    }
+
+    /// <summary>
+    /// Heard loudness (the loudest 50 ms): the card turn, on every press, lies 6 to 8 dB below every
+    /// chime; the fanfare at least 2 dB above every chime.
+    /// </summary>
+    [Fact]
+    public void The_card_turn_stays_below_the_chimes_and_the_fanfare_above_them()
+    {
+        double turn = LoudestDbfs(Clip("scena"), 0, double.MaxValue);
+        double fanfare = LoudestDbfs(Clip("finish"), 0, double.MaxValue);
+        foreach (string chime in (string[])["dot1", "dot2", "dot3", "dot4"])
+        {
+            double level = LoudestDbfs(Clip(chime), 0, double.MaxValue);
+            Assert.InRange(level - turn, 6.0, 8.0);
+            Assert.True(fanfare - level >= 2.0, $"the fanfare ({fanfare:F1} dBFS) is not 2 dB above {chime} ({level:F1} dBFS)");
+        }
+    }
+
+    /// <summary>
+    /// The last pair's chime starts during the fanfare and ends before it; while it rings its bright
+    /// start, the fanfare holds back (6 dB or more below the chime), so the two are heard as one piece.
+    /// </summary>
+    [Fact]
+    public void The_last_pairs_chime_sits_inside_the_fanfare()
+    {
+        WavClip fanfare = Clip("finish");
+        foreach (string chime in (string[])["dot1", "dot2", "dot3", "dot4"])
+        {
+            WavClip clip = Clip(chime);
+            Assert.True(ChimeAfterLastPress + clip.Seconds <= fanfare.Seconds, $"{chime} outlasts the fanfare");
+            double under = LoudestDbfs(fanfare, ChimeAfterLastPress, ChimeAfterLastPress + 0.5);
+            double level = LoudestDbfs(clip, 0, 0.5);
+            Assert.True(level - under >= 6.0, $"under {chime} ({level:F1} dBFS) the fanfare plays at {under:F1} dBFS");
+        }
+    }
+
+    private WavClip Clip(string name) => WavClip.Read(sounds.Effects[name]);
+
+    /// <summary>The RMS level in dBFS of the loudest 50 ms window that lies between <paramref name="from"/> and <paramref name="to"/> seconds.</summary>
+    private static double LoudestDbfs(WavClip clip, double from, double to)
+    {
+        const int window = 2205;
+        short[] x = clip.Samples;
+        int first = (int)(from * clip.SampleRate), last = (int)Math.Min(x.Length, to * clip.SampleRate);
+        double sum = 0, loudest = 0;
+        for (int i = first; i < last; i++)
+        {
+            sum += (double)x[i] * x[i];
+            if (i - first >= window) sum -= (double)x[i - window] * x[i - window];
+            if (i - first >= window - 1) loudest = Math.Max(loudest, sum);
+        }
+        return 10 * Math.Log10(loudest / window / (32768.0 * 32768.0));
     }
 
     [Fact]
