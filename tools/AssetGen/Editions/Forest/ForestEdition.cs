@@ -13,7 +13,7 @@ internal static class ForestEdition
             Fox.Draw, Owl.Draw, Hedgehog.Draw, Squirrel.Draw, Deer.Draw,
             Bear.Draw, Rabbit.Draw, Frog.Draw, Ladybird.Draw, Butterfly.Draw,
             Snail.Draw, Bee.Draw, Mushroom.Draw, Acorn.Draw, Blueberries.Draw,
-            MapleLeaf.Draw, FirTree.Draw, Flower.Draw, Strawberry.Draw, Bluebird.Draw,
+            MapleLeaf.Draw, FirTree.Draw, Flower.Draw, Blackberry.Draw, Bluebird.Draw,
             Mouse.Draw, Cherries.Draw, Caterpillar.Draw, Moon.Draw, Dragonfly.Draw,
         ],
         FaceNames:
@@ -21,7 +21,7 @@ internal static class ForestEdition
             "fox", "owl", "hedgehog", "squirrel", "deer",
             "bear", "rabbit", "frog", "ladybird", "butterfly",
             "snail", "bee", "mushroom", "acorn", "blueberries",
-            "maple leaf", "fir tree", "flower", "strawberry", "bluebird",
+            "maple leaf", "fir tree", "flower", "blackberry", "bluebird",
             "mouse", "cherries", "caterpillar", "moon", "dragonfly",
         ],
         Backs: ForestBacks.All,

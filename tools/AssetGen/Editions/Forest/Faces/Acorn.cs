@@ -5,11 +5,11 @@ using static Peekaboo.AssetGen.Faces.CardFace;
 
 namespace Peekaboo.AssetGen.Editions.Forest;
 
-/// <summary>A chubby acorn with a scaly cap, a twig with a leaf and a happy face.</summary>
+/// <summary>A chubby young acorn, still green, with a scaly cap, a twig with a leaf and a happy face.</summary>
 internal static class Acorn
 {
-    private static readonly SKColor Nut = new(0xD3, 0x93, 0x50);
-    private static readonly SKColor Cap = new(0x8E, 0x5C, 0x36);
+    private static readonly SKColor Nut = new(0xB4, 0xC8, 0x48);
+    private static readonly SKColor Cap = new(0x86, 0x8C, 0x34);
 
     public static void Draw(SKCanvas c)
     {

@@ -8,7 +8,7 @@ namespace Peekaboo.AssetGen.Editions.Forest;
 /// <summary>A sprig of three plump violet blueberries under two leaves, each with its little crown, the big one smiling.</summary>
 internal static class Blueberries
 {
-    private static readonly SKColor Berry = new(0x6A, 0x4F, 0xD8);
+    private static readonly SKColor Berry = new(0x4A, 0x5C, 0xD8);
 
     public static void Draw(SKCanvas c)
     {

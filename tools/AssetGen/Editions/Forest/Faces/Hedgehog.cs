@@ -7,7 +7,7 @@ namespace Peekaboo.AssetGen.Editions.Forest;
 /// <summary>A hedgehog seen from the side, walking right, with a red apple on its spines.</summary>
 internal static class Hedgehog
 {
-    private static readonly SKColor Spines = new(0x8E, 0x5B, 0x3B);
+    private static readonly SKColor Spines = new(0xA8, 0x82, 0x2E);
     private static readonly SKColor Face = new(0xF6, 0xD6, 0xAA);
 
     public static void Draw(SKCanvas c)

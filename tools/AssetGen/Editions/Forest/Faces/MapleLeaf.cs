@@ -5,10 +5,10 @@ using static Peekaboo.AssetGen.Faces.CardFace;
 
 namespace Peekaboo.AssetGen.Editions.Forest;
 
-/// <summary>A big, round-lobed autumn maple leaf in warm red with golden veins, smiling, on a short stem.</summary>
+/// <summary>A big, round-lobed autumn maple leaf in warm gold with pale veins, smiling, on a short stem.</summary>
 internal static class MapleLeaf
 {
-    private static readonly SKColor Leaf = new(0xE8, 0x45, 0x2C);
+    private static readonly SKColor Leaf = new(0xF4, 0xB0, 0x18);
 
     public static void Draw(SKCanvas c)
     {
@@ -34,7 +34,7 @@ internal static class MapleLeaf
         }
         using var leaf = Rounded([.. pts], 0.3f);
         Ink.Radial(c, leaf, Leaf, Pt(centre.X - 30, centre.Y - 60), 200, 0.35f);
-        using var vein = Ink.StrokePaint(Ink.Mix(Leaf, Palette.Yellow, 0.7f), 8);
+        using var vein = Ink.StrokePaint(Ink.Mix(Leaf, Palette.Cream, 0.6f), 8);
         foreach (var (a, len) in lobes)
         {
             c.DrawLine(OnCircle(centre.X, centre.Y, 58, a), OnCircle(centre.X, centre.Y, len * 0.82f, a), vein);

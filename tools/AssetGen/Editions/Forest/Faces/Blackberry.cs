@@ -5,30 +5,30 @@ using static Peekaboo.AssetGen.Faces.CardFace;
 
 namespace Peekaboo.AssetGen.Editions.Forest;
 
-/// <summary>A plump strawberry with golden seeds, a leafy crown and a cheeky face.</summary>
-internal static class Strawberry
+/// <summary>A plump wild blackberry, ripening purple, with pale drupelet glints, a leafy crown and a cheeky face.</summary>
+internal static class Blackberry
 {
-    private static readonly SKColor Berry = new(0xEE, 0x3B, 0x47);
+    private static readonly SKColor Berry = new(0x86, 0x3C, 0xA8);
 
     public static void Draw(SKCanvas c)
     {
         Ink.GroundShadow(c, Cx, 322, 90, 11);
         c.Save();
         c.RotateDegrees(-14, Cx, 210);
+        // A heart-shaped berry of many small round drupelets.
         using var berry = Mirrored(Cx, Pt(Cx, 104), Pt(Cx + 84, 96), Pt(Cx + 126, 152), Pt(Cx + 104, 232), Pt(Cx + 48, 294), Pt(Cx, 314));
         Ink.Blob(c, berry, Berry, () =>
         {
-            using var seed = Ink.FillPaint(new SKColor(0xFF, 0xE0, 0x7A));
-            for (int row = 0; row < 6; row++)
+            using var shade = Ink.StrokePaint(Ink.Darken(Berry, 0.3f), 4);
+            using var glint = Ink.FillPaint(new SKColor(0xE2, 0xC8, 0xF6, 0xD0));
+            for (int row = 0; row < 7; row++)
             {
                 for (int k = -4; k <= 4; k++)
                 {
-                    float x = Cx + (k * 40) + (row % 2 * 20), y = 130 + (row * 32);
-                    if (Math.Abs(x - Cx) < 50 && y > 190 && y < 250) continue;
-                    c.Save();
-                    c.RotateDegrees((x - Cx) * 0.2f, x, y);
-                    c.DrawOval(x, y, 4, 7, seed);
-                    c.Restore();
+                    float x = Cx + (k * 34) + (row % 2 * 17), y = 118 + (row * 31);
+                    c.DrawCircle(x, y, 16, shade);
+                    if (Math.Abs(x - Cx) < 60 && y > 185 && y < 255) continue;
+                    c.DrawCircle(x - 5, y - 5, 4, glint);
                 }
             }
         });
