@@ -1,4 +1,7 @@
+using Peekaboo.AssetGen.Editions.Farm;
 using Peekaboo.AssetGen.Editions.Forest;
+using Peekaboo.AssetGen.Editions.Sea;
+using Peekaboo.AssetGen.Editions.Space;
 
 namespace Peekaboo.AssetGen.Editions;
 
@@ -13,6 +16,9 @@ internal static class EditionRegistry
 
     public static IReadOnlyList<EditionArt> Present { get; } =
     [
+        FarmEdition.Art,
         ForestEdition.Art,
+        SeaEdition.Art,
+        SpaceEdition.Art,
     ];
 }
