@@ -1,11 +1,12 @@
 using Peekaboo.Engine.Raylib.Hosting;
+using Peekaboo.Game;
 
 namespace Peekaboo.App;
 
 /// <summary>
 /// How a program starts: a window host for the command line's options that reads ahead what the
-/// chosen first scene needs, run with that scene. The game, the test scenes and the benchmarks
-/// start through it.
+/// chosen first scene needs and keeps its saved data in the edition's own folder, run with that
+/// scene. The game, the test scenes and the benchmarks start through it.
 /// </summary>
 public static class Launch
 {
@@ -46,7 +47,12 @@ public static class Launch
     public static WindowHost Host(HostOptions options, StartScene scene, bool skipUnchangedFrames = true)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return new WindowHost(options) { ReadAhead = scene.ReadAhead, SkipUnchangedFrames = skipUnchangedFrames };
+        return new WindowHost(options)
+        {
+            ReadAhead = scene.ReadAhead,
+            SkipUnchangedFrames = skipUnchangedFrames,
+            DataFolder = DataFolder.Name,
+        };
     }
 
     /// <summary>Runs <paramref name="host"/> with the game's first scene; returns the exit code.</summary>

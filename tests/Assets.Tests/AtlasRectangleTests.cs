@@ -3,22 +3,25 @@ namespace Peekaboo.Assets.Tests;
 /// <summary>Every rectangle of every atlas table holds its picture, and nothing of it bleeds into free texels around it.</summary>
 public sealed class AtlasRectangleTests
 {
-    public static TheoryData<string, string> Rectangles()
+    public static TheoryData<string, string, string> Rectangles()
     {
-        var data = new TheoryData<string, string>();
-        foreach (var (table, _) in AtlasTables.All)
+        var data = new TheoryData<string, string, string>();
+        foreach (string edition in Committed.Editions)
         {
-            foreach (var (name, _) in AtlasTables.Entries(table)) data.Add(table.FullName!, name);
+            foreach (var (table, _) in AtlasTables.All)
+            {
+                foreach (var (name, _) in AtlasTables.Entries(table)) data.Add(edition, table.FullName!, name);
+            }
         }
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Rectangles))]
-    public void Rectangle_holds_a_picture_and_its_free_border_is_transparent(string table, string entry)
+    public void Rectangle_holds_a_picture_and_its_free_border_is_transparent(string edition, string table, string entry)
     {
         var (type, texture) = AtlasTables.All.Single(t => t.Table.FullName == table);
-        var image = Committed.Picture(texture);
+        var image = Committed.Picture(edition, texture);
         Assert.Equal((2048, 2048), (image.Width, image.Height));
         var others = AtlasTables.Entries(type).Where(e => e.Name != entry).Select(e => AtlasTables.Texels(e.Rect, 2048)).ToList();
         var (x0, y0, x1, y1) = AtlasTables.Texels(AtlasTables.Entries(type).Single(e => e.Name == entry).Rect, 2048);

@@ -9,17 +9,24 @@ namespace Peekaboo.Assets.Tests;
 /// </summary>
 public sealed class FaceSilhouetteTests(ITestOutputHelper output)
 {
-    private const int Grid = 32;
-    private const int Border = 16;
-
     /// <summary>The smallest mean difference of coverage (0..1 per cell) allowed between two faces.</summary>
     private const double Margin = 0.09;
 
-    [Fact]
-    public void Every_two_faces_differ_in_silhouette()
+    /// <summary>Two faces closer in silhouette than this must be told apart by colour.</summary>
+    private const double CloseShapes = 0.15;
+
+    /// <summary>The smallest difference of dominant hue between two faces of close silhouette.</summary>
+    private const double HueApart = 40;
+
+    /// <summary>A back's emblem, as a shape fitted to its box, must differ from every face's subject fitted alike by this much.</summary>
+    private const double EmblemApart = 0.16;
+
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Every_two_faces_differ_in_silhouette(string edition)
     {
-        var image = Committed.Picture("bundle:cardsb.bytes");
-        var faces = AtlasTables.Entries(typeof(a_cards)).Select(e => (e.Name, Mask: Silhouette(image, AtlasTables.Texels(e.Rect, 2048)))).ToList();
+        var image = Committed.Picture(edition, "bundle:cardsb.bytes");
+        var faces = AtlasTables.Entries(typeof(a_cards)).Select(e => (e.Name, Mask: FaceMasks.Silhouette(image, AtlasTables.Texels(e.Rect, 2048)))).ToList();
         var pairs = new List<(string A, string B, double Difference)>();
         for (int i = 0; i < faces.Count; i++)
         {
@@ -32,36 +39,62 @@ public sealed class FaceSilhouetteTests(ITestOutputHelper output)
         Assert.True(closest.Difference > Margin, $"{closest.A} and {closest.B} differ by only {closest.Difference:F3}");
     }
 
-    [Fact]
-    public void Silhouette_sees_the_subject_and_not_the_card()
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Silhouette_sees_the_subject_and_not_the_card(string edition)
     {
-        var image = Committed.Picture("bundle:cardsb.bytes");
+        var image = Committed.Picture(edition, "bundle:cardsb.bytes");
         foreach (var (name, rect) in AtlasTables.Entries(typeof(a_cards)))
         {
-            double cover = Silhouette(image, AtlasTables.Texels(rect, 2048)).Average();
+            double cover = FaceMasks.Silhouette(image, AtlasTables.Texels(rect, 2048)).Average();
             Assert.True(cover is > 0.08 and < 0.75, $"{name}: the subject covers {cover:P0} of its card");
         }
     }
 
-    /// <summary>Coverage per cell of the texels that differ clearly from the card's own background on their row.</summary>
-    private static double[] Silhouette(Image image, (int X0, int Y0, int X1, int Y1) r)
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void Faces_of_close_silhouette_differ_in_dominant_hue(string edition)
     {
-        var cover = new double[Grid * Grid];
-        var count = new int[Grid * Grid];
-        int w = r.X1 - r.X0 - (2 * Border), h = r.Y1 - r.Y0 - (2 * Border);
-        for (int y = 0; y < h; y++)
+        var image = Committed.Picture(edition, "bundle:cardsb.bytes");
+        var faces = AtlasTables.Entries(typeof(a_cards)).Select(e =>
         {
-            var bg = image.Pixel(r.X0 + Border + 4, r.Y0 + Border + y);
-            for (int x = 0; x < w; x++)
+            var r = AtlasTables.Texels(e.Rect, 2048);
+            return (e.Name, Mask: FaceMasks.Silhouette(image, r), Hue: FaceMasks.DominantHue(image, r));
+        }).ToList();
+        var clashes = new List<string>();
+        for (int i = 0; i < faces.Count; i++)
+        {
+            for (int j = i + 1; j < faces.Count; j++)
             {
-                var p = image.Pixel(r.X0 + Border + x, r.Y0 + Border + y);
-                int diff = Math.Max(Math.Abs(p.R - bg.R), Math.Max(Math.Abs(p.G - bg.G), Math.Abs(p.B - bg.B)));
-                int cell = (y * Grid / h * Grid) + (x * Grid / w);
-                count[cell]++;
-                if (p.A >= 128 && diff > 48) cover[cell]++;
+                double shape = FaceMasks.Difference(faces[i].Mask, faces[j].Mask);
+                double hue = FaceMasks.HueDistance(faces[i].Hue, faces[j].Hue);
+                if (shape < CloseShapes)
+                {
+                    output.WriteLine($"{faces[i].Name} and {faces[j].Name}: silhouette {shape:F3}, hues {faces[i].Hue}° and {faces[j].Hue}°");
+                    if (hue < HueApart) clashes.Add($"{faces[i].Name} and {faces[j].Name} (silhouette {shape:F3}, hue {hue}° apart)");
+                }
             }
         }
-        for (int i = 0; i < cover.Length; i++) cover[i] /= count[i];
-        return cover;
+        Assert.True(clashes.Count == 0, edition + ": alike in shape and in colour: " + string.Join(", ", clashes));
+    }
+
+    [Theory]
+    [MemberData(nameof(Committed.EditionData), MemberType = typeof(Committed))]
+    public void No_backs_emblem_repeats_a_face(string edition)
+    {
+        var cards = Committed.Picture(edition, "bundle:cardsb.bytes");
+        var backs = Committed.Picture(edition, "interface.pak/interfaceb.bytes");
+        var faces = AtlasTables.Entries(typeof(a_cards))
+            .Select(e => (e.Name, Shape: FaceMasks.Shape(FaceMasks.Subject(cards, AtlasTables.Texels(e.Rect, 2048))))).ToList();
+        var echoes = new List<string>();
+        foreach (var (name, rect) in new[] { ("p01", a_interface.p01), ("p02", a_interface.p02), ("p03", a_interface.p03), ("p04", a_interface.p04) })
+        {
+            var emblem = FaceMasks.Shape(FaceMasks.Emblem(backs, AtlasTables.Texels(rect, 2048)));
+            Assert.True(emblem.Average() > 0.05, $"{edition}: the back {name} shows no emblem");
+            var (face, difference) = faces.Select(f => (f.Name, FaceMasks.Difference(emblem, f.Shape))).MinBy(f => f.Item2);
+            output.WriteLine($"{name}: closest face {face}, {difference:F3}");
+            if (difference < EmblemApart) echoes.Add($"{name} looks like {face} ({difference:F3})");
+        }
+        Assert.True(echoes.Count == 0, edition + ": " + string.Join(", ", echoes));
     }
 }

@@ -21,7 +21,7 @@ internal sealed class MeshFile
 
     public static MeshFile Load(string path)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Committed.Resource(path + ".mesh.json")));
+        using var doc = JsonDocument.Parse(File.ReadAllText(Committed.Shared(path + ".mesh.json")));
         var root = doc.RootElement;
         float[] F(JsonElement e) => [.. e.EnumerateArray().Select(v => v.GetSingle())];
         return new MeshFile(

@@ -9,7 +9,7 @@ namespace Peekaboo.E2E;
 /// </summary>
 public sealed class GuardedLinkApp : IDisposable
 {
-    private static readonly Lazy<Task<string>> amazon = new(() => Build("amazon"));
+    private static readonly Lazy<Task<string>> amazon = new(() => Build("amazon", "-p:GameStore=amazon"));
     private readonly AppProcess _app;
 
     private GuardedLinkApp(AppProcess app) => _app = app;
@@ -62,25 +62,25 @@ public sealed class GuardedLinkApp : IDisposable
 
     public void Dispose() => _app.Dispose();
 
-    /// <summary>Builds the app for <paramref name="store"/> into a temporary artifacts folder and returns its main assembly.</summary>
-    private static async Task<string> Build(string store)
+    /// <summary>Builds the app with the build property <paramref name="property"/> (-p:NAME=VALUE) into a temporary artifacts folder and returns its main assembly.</summary>
+    internal static async Task<string> Build(string label, string property)
     {
         string root = Repository.Root;
-        string artifacts = Directory.CreateTempSubdirectory("peekaboo-build-" + store + "-").FullName;
+        string artifacts = Directory.CreateTempSubdirectory("peekaboo-build-" + label + "-").FullName;
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             try { Directory.Delete(artifacts, recursive: true); }
             catch (IOException) { }
         };
         var info = new ProcessStartInfo(AppProcess.DotnetHost) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = root };
-        foreach (var a in new[] { "build", Path.Combine(root, "src", "App", "App.csproj"), "-nologo", "-p:GameStore=" + store, "--artifacts-path", artifacts })
+        foreach (var a in new[] { "build", Path.Combine(root, "src", "App", "App.csproj"), "-nologo", property, "--artifacts-path", artifacts })
             info.ArgumentList.Add(a);
         using var process = Process.Start(info) ?? throw new InvalidOperationException("dotnet build did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
         using var cts = new CancellationTokenSource(TimeSpan.FromMinutes(10));
         await process.WaitForExitAsync(cts.Token);
-        Assert.True(process.ExitCode == 0, "The " + store + " build failed:\n" + await output + await error);
+        Assert.True(process.ExitCode == 0, "The " + label + " build failed:\n" + await output + await error);
         return Directory.GetFiles(Path.Combine(artifacts, "bin", "App"), "peekaboo-pairs.dll", SearchOption.AllDirectories).Single();
     }
 }

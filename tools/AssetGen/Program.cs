@@ -1,70 +1,29 @@
 // Run from the repository root: dotnet run --project tools/AssetGen -c Release -- [repo root; found by walking up to PeekabooPairs.sln when left out]
+using System.Diagnostics;
 using Peekaboo.AssetGen;
-using Peekaboo.AssetGen.Background;
 using Peekaboo.AssetGen.Cursor;
-using Peekaboo.AssetGen.Faces;
-using Peekaboo.AssetGen.Interface;
-using Peekaboo.AssetGen.Menu;
+using Peekaboo.AssetGen.Editions;
 using Peekaboo.AssetGen.Meshes;
-using Peekaboo.AssetGen.Modes;
 using Peekaboo.AssetGen.Particles;
-using Peekaboo.AssetGen.Rate;
-using Peekaboo.AssetGen.Sheets;
 using Peekaboo.AssetGen.Sound;
 
 string root = args.Length > 0 ? Path.GetFullPath(args[0]) : RepoRoot.Find();
 var output = new Output(root);
+var clock = Stopwatch.StartNew();
 
-using var faces = FaceAtlas.Build();
-using var modes = ModesAtlas.Build();
-using var fon = FonTexture.Build();
-using var rate = RateAtlas.Build();
-using var ui = InterfaceAtlas.Build();
-using var menu = MenuAtlas.Build();
-byte[] sparkles = SparkleSheet.Render();
+// Every present edition in parallel; each one's files are its own, so the order does not matter.
+var editions = Task.WhenAll(EditionRegistry.Present.Select(art => Task.Run(() => EditionAssets.Write(output, art))));
 
-// The game bundle: its pictures in a fixed entry order.
-output.Bytes("assets/bundles/app", Pack.Zip(
-[
-    new("cardsb.bytes", faces.EncodePng()),
-    new("mem_modes.png", modes.EncodePng()),
-    new("fon.png", fon.EncodePng()),
-    new("rate.png", rate.EncodePng()),
-]));
-
-// The resource store: atlases, meshes, pointer, match effect and base materials.
-output.Resource("interface.pak/interfaceb.bytes", ui.EncodePng());
-output.Resource("menu.pak/menub.bytes", menu.EncodePng());
+// What every edition shares: meshes, pointer, the match effect's template, materials, sound effects.
 output.ResourceText("fon.mesh.json", BackgroundCollider.Build().ToJson());
 output.ResourceText("interface.pak/mem.mesh.json", CardMesh.Build().ToJson());
 output.ResourceText("interface.pak/kursor.mesh.json", PointerMesh.Build().ToJson());
 output.Resource("interface.pak/kursor.png", PointerImage.Render());
-output.Resource(EffectTemplate.Texture + ".png", sparkles);
 output.ResourceText("interface.pak/mem-effect.template.json", EffectTemplate.Json());
 foreach (var (path, shader, queue) in Materials.All)
     output.ResourceText(path + ".mat.json", Materials.Json(shader, queue));
+foreach (var (file, bytes) in SoundSet.EffectFiles())
+    output.Resource(Path.Combine("sound.pak", file), bytes);
 
-// The sounds, and the music bundle.
-var music = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
-SoundSet.Write(output.Resources, music);
-output.Bytes("assets/bundles/music", Pack.Zip(music));
-
-// Contact sheets for people.
-using (var facesImage = faces.Snapshot())
-using (var modesImage = modes.Snapshot())
-using (var fonImage = fon.Snapshot())
-using (var rateImage = rate.Snapshot())
-using (var uiImage = ui.Snapshot())
-using (var menuImage = menu.Snapshot())
-{
-    Sheets.Faces(output, facesImage);
-    Sheets.Backs(output, uiImage, menuImage, sparkles);
-    Sheets.Menu(output, menuImage);
-    Sheets.Modes(output, modesImage);
-    Sheets.Fon(output, fonImage);
-    Sheets.Rate(output, rateImage);
-    output.Bytes("docs/contact-sheets/scene-game.png", SceneMock.Game(facesImage, uiImage, fonImage));
-    output.Bytes("docs/contact-sheets/scene-settings.png", SceneMock.Settings(facesImage, uiImage, fonImage, menuImage, modesImage));
-}
-
-Console.WriteLine($"Wrote {output.Written.Count} files and the sounds below {root}");
+await editions;
+Console.WriteLine($"Wrote {output.Written.Count} files for {string.Join(", ", EditionRegistry.Present.Select(e => e.Code))} below {root} in {clock.Elapsed.TotalSeconds:F1} s");

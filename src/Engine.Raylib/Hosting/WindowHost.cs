@@ -56,6 +56,9 @@ public sealed class WindowHost(HostOptions options)
     /// </summary>
     public Action<IPlatform, ResourceStore>? ReadAhead { get; init; }
 
+    /// <summary>The folder below the user's data folder that keeps the saved data (see <see cref="DesktopPlatform"/>).</summary>
+    public string DataFolder { get; init; } = DesktopPlatform.AppFolder;
+
     /// <summary>Runs after every frame has been shown (or skipped); for benchmarks and tests.</summary>
     public Action<World>? AfterFrame { get; set; }
 
@@ -80,7 +83,7 @@ public sealed class WindowHost(HostOptions options)
         // The window, its GL context and the sound device each take a good part of the start-up:
         // the files the first scene needs are read and decoded, and the sound device opened, on
         // worker threads meanwhile.
-        var platform = new DesktopPlatform(log);
+        var platform = new DesktopPlatform(log, DataFolder);
         var resources = new ResourceStore(ResourceStore.DefaultRoot, log);
         ReadAhead?.Invoke(platform, resources);
         resources.ReadAhead<EngineFont>(GuiFontPath);

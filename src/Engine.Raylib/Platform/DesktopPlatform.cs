@@ -5,19 +5,21 @@ namespace Peekaboo.Engine.Raylib.Platform;
 
 /// <summary>
 /// The desktop's folders, language and link handler: data beside the executable, the user's
-/// data in LocalApplicationData/PeekabooPairs (XDG_DATA_HOME on Linux), the preference file in it.
+/// data in a folder of LocalApplicationData (XDG_DATA_HOME on Linux), the preference file in it.
 /// </summary>
 public sealed class DesktopPlatform : IPlatform
 {
-    /// <summary>The folder below the user's data folder that holds the game's saved data.</summary>
+    /// <summary>The folder below the user's data folder that holds the saved data when the app names none.</summary>
     public const string AppFolder = "PeekabooPairs";
 
     private readonly Log _log;
 
-    public DesktopPlatform(Log log)
+    /// <param name="log">The log that link failures go to.</param>
+    /// <param name="appFolder">The folder below the user's data folder for the saved data.</param>
+    public DesktopPlatform(Log log, string appFolder = AppFolder)
     {
         _log = log;
-        PrefsPath = PreferenceStore.DefaultPath(AppFolder);
+        PrefsPath = PreferenceStore.DefaultPath(appFolder);
         PersistentDataPath = Path.GetDirectoryName(PrefsPath)!;
     }
 

@@ -2,30 +2,24 @@ using Peekaboo.AssetGen.Sound;
 
 namespace Peekaboo.Assets.Tests.Sound;
 
-/// <summary>Runs the sound generator once into a temporary resource folder and reads back every clip.</summary>
-public sealed class GeneratedSounds : IDisposable
+/// <summary>Runs the sound generator once: every effect clip, and the music of every edition that has assets.</summary>
+public sealed class GeneratedSounds
 {
     public static readonly string[] EffectFiles = ["button", "scena", "dot1", "dot2", "dot3", "dot4", "finish"];
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("peekaboo-sound-");
+    private readonly Dictionary<string, Lazy<byte[]>> _music;
 
     public GeneratedSounds()
     {
-        var bundle = new Dictionary<string, byte[]>();
-        SoundSet.Write(_folder.FullName, bundle);
-        Bundle = bundle;
-        MusicBytes = bundle["music.wav"];
-        Music = WavClip.Read(MusicBytes);
-        Effects = EffectFiles.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(_folder.FullName, "sound.pak", name + ".wav")));
+        var files = SoundSet.EffectFiles().ToDictionary(e => e.File, e => e.Wav);
+        Effects = EffectFiles.ToDictionary(name => name, name => files[name + ".wav"]);
+        _music = Committed.Editions.ToDictionary(e => e, e => new Lazy<byte[]>(() => SoundSet.MusicWav(e)));
     }
-
-    public IReadOnlyDictionary<string, byte[]> Bundle { get; }
 
     public IReadOnlyDictionary<string, byte[]> Effects { get; }
 
-    public byte[] MusicBytes { get; }
+    /// <summary>The music of <paramref name="edition"/> as the generator writes it, rendered on first use.</summary>
+    public byte[] MusicBytes(string edition) => _music[edition].Value;
 
-    public WavClip Music { get; }
-
-    public void Dispose() => _folder.Delete(recursive: true);
+    public WavClip Music(string edition) => WavClip.Read(MusicBytes(edition));
 }

@@ -26,7 +26,7 @@ internal sealed class BundleWorld : GameTestWorld
     public string PathOf(string name) => Folder + "/bundles/" + name;
 
     /// <summary>The repo's bundle <paramref name="name"/> ("app" or "music").</summary>
-    public static string RealBundle(string name) => Path.Combine(Repository.Root, "assets", "bundles", name);
+    public static string RealBundle(string name) => Path.Combine(AppContext.BaseDirectory, "bundles", name);
 
     /// <summary>Copies the repo's bundle <paramref name="real"/> into the data folder as <paramref name="name"/>.</summary>
     public BundleWorld With(string real, string? name = null)

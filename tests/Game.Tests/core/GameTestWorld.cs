@@ -32,8 +32,11 @@ internal abstract class GameTestWorld : IDisposable
         if (resources is not null) World.Resources = new ResourceStore(resources, World.Log);
     }
 
-    /// <summary>The repo's resource folder (it has no fonts/Arial.ttf; the built copy beside the tests does).</summary>
-    public static string RepoResources => Path.Combine(Repository.Root, "assets", "Resources");
+    /// <summary>
+    /// The repo's resources for the edition of this build, beside the tests: the shared ones and the
+    /// edition's own, without fonts/Arial.ttf (the shipped copy in Resources/ has it).
+    /// </summary>
+    public static string RepoResources => Path.Combine(AppContext.BaseDirectory, "ResourcesWithoutFont");
 
     /// <summary>The world's data path.</summary>
     public string Folder => _folder.Path;

@@ -6,6 +6,16 @@ namespace Peekaboo.Reliability.Tests.Publish;
 /// <summary>Runs a program to its end within a time limit and collects what it printed.</summary>
 internal static class Command
 {
+    /// <summary>The dotnet host that runs these tests with <paramref name="args"/>, free of the test host's own build settings.</summary>
+    public static ProcessStartInfo Dotnet(params string[] args)
+    {
+        var info = new ProcessStartInfo(Built.DotnetHost);
+        foreach (string a in args) info.ArgumentList.Add(a);
+        foreach (string key in info.Environment.Keys.Where(k => k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase)).ToList())
+            info.Environment.Remove(key);
+        return info;
+    }
+
     public static async Task<(int ExitCode, string Output)> Run(ProcessStartInfo info, TimeSpan limit, CancellationToken cancel)
     {
         info.UseShellExecute = false;

@@ -46,20 +46,9 @@ public sealed class DownloadableBuildTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, "PeekabooPairs", "prefs.json")), "The settings were not saved in the user's data folder");
     }
 
-    private static ProcessStartInfo Publish(string folder)
-    {
-        var info = new ProcessStartInfo(Built.DotnetHost);
-        foreach (string a in new[]
-        {
-            "publish", Path.Combine(Built.RepoRoot, "src", "App", "App.csproj"),
-            "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", folder, "--disable-build-servers", "--nologo",
-        })
-            info.ArgumentList.Add(a);
-        // The test host's own build settings must not leak into this build.
-        foreach (string key in info.Environment.Keys.Where(k => k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase)).ToList())
-            info.Environment.Remove(key);
-        return info;
-    }
+    private static ProcessStartInfo Publish(string folder) => Command.Dotnet(
+        "publish", Path.Combine(Built.RepoRoot, "src", "App", "App.csproj"),
+        "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", folder, "--disable-build-servers", "--nologo");
 
     /// <summary>The game in its folder under a virtual display, with nothing of the test's environment but the basics.</summary>
     private static ProcessStartInfo Start(string folder, string data)
@@ -76,12 +65,20 @@ public sealed class DownloadableBuildTests : IDisposable
         return info;
     }
 
-    /// <summary>Every shipped asset lies beside the executable byte for byte, with the font, its licence and the window library.</summary>
+    /// <summary>
+    /// Every shipped asset of the default edition (the shared ones and the edition's own) lies beside
+    /// the executable byte for byte, with the font, its licence and the window library.
+    /// </summary>
     private static void ExpectShippedFiles(string folder)
     {
-        foreach (var (source, target) in new[] { ("Resources", "Resources"), ("bundles", "bundles") })
+        string edition = Path.Combine(Built.RepoRoot, "assets", "editions", "oskeri");
+        foreach (var (from, target) in new[]
         {
-            string from = Path.Combine(Built.RepoRoot, "assets", source);
+            (Path.Combine(Built.RepoRoot, "assets", "Resources"), "Resources"),
+            (Path.Combine(edition, "Resources"), "Resources"),
+            (Path.Combine(edition, "bundles"), "bundles"),
+        })
+        {
             foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             {
                 string shipped = Path.Combine(folder, target, Path.GetRelativePath(from, file));

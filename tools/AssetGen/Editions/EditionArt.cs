@@ -15,7 +15,7 @@ namespace Peekaboo.AssetGen.Editions;
 /// <param name="Backs">The four card-back styles in setting order, in the colour families green,
 /// blue, orange and purple (the sparkle rows follow them); their emblems repeat no face.</param>
 /// <param name="Background">The page background in the 2048 × 1152 design space of
-/// <see cref="Peekaboo.AssetGen.Background.Meadow"/>, scaled to the given width and height: whole at 4:3 (the middle
+/// <see cref="Peekaboo.AssetGen.Background.Scenery"/>, scaled to the given width and height: whole at 4:3 (the middle
 /// 1536 columns hold everything that matters) and at 2:1 (nothing important in the top 128 rows).</param>
 /// <param name="IconFace">The face (index into <paramref name="Faces"/>) peeking out on the app icon.</param>
 /// <param name="IconTile">The app icon tile's colours, top to bottom: sky, horizon, ground.</param>
@@ -31,4 +31,14 @@ internal sealed record EditionArt(
     int IconFace,
     SKColor[] IconTile,
     (int Left, int Right) RateFriends,
-    SKColor RateGround);
+    SKColor RateGround)
+{
+    /// <summary>The hill the icon's cards stand on; a shade darker than the tile's ground when left out.</summary>
+    public SKColor? IconHill { get; init; }
+
+    /// <summary>The icon tile's rim; a deep shade of its sky when left out.</summary>
+    public SKColor? IconRim { get; init; }
+
+    /// <summary>The card-back style (index into <see cref="Backs"/>) shown behind the icon's face; the first when left out.</summary>
+    public int IconBack { get; init; }
+}

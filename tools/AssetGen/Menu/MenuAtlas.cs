@@ -1,4 +1,5 @@
 using Peekaboo.AssetGen.Backs;
+using Peekaboo.AssetGen.Editions;
 using Peekaboo.AssetGen.Faces;
 using Peekaboo.AssetGen.Interface;
 using Peekaboo.Game;
@@ -6,14 +7,14 @@ using SkiaSharp;
 
 namespace Peekaboo.AssetGen.Menu;
 
-/// <summary>The menu atlas: every entry of the menu table drawn at its rectangle.</summary>
+/// <summary>The menu atlas: every entry of the menu table drawn at its rectangle; only the back icons follow the edition.</summary>
 internal static class MenuAtlas
 {
-    /// <summary>The card-back setting's icons, a miniature of each back style, style 1 first.</summary>
+    /// <summary>The card-back setting's icons, a miniature of each of the edition's back styles, style 1 first.</summary>
     public static readonly float[][] BackIcons = [a_menu.set_mode1, a_menu.set_mode2, a_menu.set_mode3, a_menu.set_mode4];
 
     /// <summary>Each entry of the menu table with its picture, in the table's order.</summary>
-    public static readonly (string Name, float[] Rect, Action<SKCanvas, float, float> Draw)[] Entries =
+    public static (string Name, float[] Rect, Action<SKCanvas, float, float> Draw)[] Entries(EditionArt art) =>
     [
         ("ad", a_menu.ad, (c, w, h) => TileFrame.Draw(c, w, h, false)),
         ("bg_dot", a_menu.bg_dot, (c, w, h) => TileFrame.Draw(c, w, h, true)),
@@ -30,7 +31,7 @@ internal static class MenuAtlas
         ("protect_button", a_menu.protect_button, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Light, 40)),
         ("set_checked", a_menu.set_checked, SmallIcons.Tick),
         ("set_empty", a_menu.set_empty, (c, w, h) => Buttons.Draw(c, w, h, Buttons.Light, 22)),
-        .. BackIcons.Select(BackIcon),
+        .. BackIcons.Select((rect, i) => BackIcon(rect, art.Backs[i], i)),
         ("set_mode_select", a_menu.set_mode_select, SmallIcons.Selection),
         ("set_music", a_menu.set_music, SmallIcons.MusicNote),
         ("set_mute", a_menu.set_mute, SmallIcons.Muted),
@@ -38,16 +39,16 @@ internal static class MenuAtlas
         ("star", a_menu.star, SmallIcons.GoldStar),
     ];
 
-    public static Atlas Build()
+    public static Atlas Build(EditionArt art)
     {
         var atlas = new Atlas();
-        foreach (var (_, rect, draw) in Entries) atlas.Place(rect, draw);
+        foreach (var (_, rect, draw) in Entries(art)) atlas.Place(rect, draw);
         return atlas;
     }
 
-    /// <summary>The entry "set_mode{n}" of icon <paramref name="i"/>: back style <paramref name="i"/> in miniature.</summary>
-    private static (string, float[], Action<SKCanvas, float, float>) BackIcon(float[] rect, int i) =>
-        ($"set_mode{i + 1}", rect, (c, w, h) => MiniBack(c, w, h, BackStyles.All[i]));
+    /// <summary>The entry "set_mode{n}" of icon <paramref name="i"/>: back <paramref name="style"/> in miniature.</summary>
+    private static (string, float[], Action<SKCanvas, float, float>) BackIcon(float[] rect, BackStyle style, int i) =>
+        ($"set_mode{i + 1}", rect, (c, w, h) => MiniBack(c, w, h, style));
 
     /// <summary>A card back in miniature, centred on the small square button.</summary>
     private static void MiniBack(SKCanvas c, float w, float h, BackStyle style)

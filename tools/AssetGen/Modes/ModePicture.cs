@@ -1,6 +1,7 @@
-using Peekaboo.AssetGen.Backs;
 using Peekaboo.AssetGen.Background;
+using Peekaboo.AssetGen.Backs;
 using Peekaboo.AssetGen.Draw;
+using Peekaboo.AssetGen.Editions;
 using Peekaboo.AssetGen.Faces;
 using Peekaboo.AssetGen.Meshes;
 using Peekaboo.AssetGen.Sound;
@@ -9,7 +10,7 @@ using SkiaSharp;
 namespace Peekaboo.AssetGen.Modes;
 
 /// <summary>
-/// The picture of one page for its tile in the settings menu: the meadow with that page's grid of
+/// The picture of one page for its tile in the settings menu: the edition's background with that page's grid of
 /// cards, drawn at one common zoom so bigger pages show more and smaller cards. One pair lies face up.
 /// </summary>
 internal static class ModePicture
@@ -17,27 +18,27 @@ internal static class ModePicture
     /// <summary>Texels per world unit; the widest and the tallest grids then fill about nine tenths of a picture.</summary>
     private const float Zoom = 12f;
 
-    public static void Draw(SKCanvas c, float w, float h, int page)
+    public static void Draw(SKCanvas c, float w, float h, EditionArt art, int page)
     {
         var layout = Peekaboo.Game.PageLayouts.All[page - 1];
         using var frame = Shapes.RoundRect(0, 0, w, h, h * 0.07f);
         Ink.Within(c, frame, () =>
         {
-            float band = h * Meadow.W / Meadow.H;
+            float band = h * Scenery.W / Scenery.H;
             c.Save();
             c.Translate((w - band) / 2, 0);
-            Meadow.Draw(c, band, h);
+            art.Background(c, band, h);
             c.Restore();
-            Cards(c, w, h, layout, page);
+            Cards(c, w, h, art, layout, page);
         });
     }
 
-    private static void Cards(SKCanvas c, float w, float h, Peekaboo.Game.PageLayout layout, int page)
+    private static void Cards(SKCanvas c, float w, float h, EditionArt art, Peekaboo.Game.PageLayout layout, int page)
     {
-        var style = BackStyles.All[(page - 1) % BackStyles.All.Length];
+        var style = art.Backs[(page - 1) % art.Backs.Length];
         var rng = new Prng((ulong)(1000 + page));
         int open1 = rng.Below(layout.Cards), open2 = (open1 + 1 + rng.Below(layout.Cards - 1)) % layout.Cards;
-        var face = FaceSet.All[(page * 7) % FaceSet.All.Length];
+        var face = art.Faces[(page * 7) % art.Faces.Length];
         float cw = CardMesh.Width * layout.Scale * Zoom, ch = CardMesh.Height * layout.Scale * Zoom;
         using var shadow = Ink.FillPaint(new SKColor(0x30, 0x50, 0x20, 50));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ch * 0.03f);

@@ -1,12 +1,12 @@
-using Peekaboo.AssetGen.Backs;
 using Peekaboo.AssetGen.Draw;
+using Peekaboo.AssetGen.Editions;
 using SkiaSharp;
 
 namespace Peekaboo.AssetGen.Particles;
 
 /// <summary>
 /// The sprite sheet of the match effect: 4 × 4 cells of 128 texels. Columns are a twinkle, a star,
-/// a heart and a soft bubble; row r (the top row is 0) is tinted like card-back style r + 1.
+/// a heart and a soft bubble; row r (the top row is 0) is tinted like the edition's card-back style r + 1.
 /// </summary>
 internal static class SparkleSheet
 {
@@ -14,11 +14,11 @@ internal static class SparkleSheet
     public const int Columns = 4;
     public const int Rows = 4;
 
-    public static byte[] Render() => Png.Render(Cell * Columns, Cell * Rows, c =>
+    public static byte[] Render(EditionArt art) => Png.Render(Cell * Columns, Cell * Rows, c =>
     {
         for (int row = 0; row < Rows; row++)
         {
-            var tint = Ink.Lighten(BackStyles.All[row].Base, 0.2f);
+            var tint = Ink.Lighten(art.Backs[row].Base, 0.2f);
             for (int col = 0; col < Columns; col++)
             {
                 c.Save();

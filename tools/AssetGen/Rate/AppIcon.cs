@@ -1,31 +1,32 @@
 using Peekaboo.AssetGen.Backs;
 using Peekaboo.AssetGen.Draw;
+using Peekaboo.AssetGen.Editions;
 using Peekaboo.AssetGen.Faces;
 using SkiaSharp;
 
 namespace Peekaboo.AssetGen.Rate;
 
-/// <summary>The app icon: on a sky-and-meadow tile, a leafy card back with the fox's card peeking out in front of it.</summary>
+/// <summary>The app icon: on the edition's sky-and-ground tile, one of its card backs with a face card peeking out in front of it.</summary>
 internal static class AppIcon
 {
-    public static void Draw(SKCanvas c, float w, float h)
+    public static void Draw(SKCanvas c, float w, float h, EditionArt art)
     {
         float s = Math.Min(w, h);
         c.Save();
         c.Scale(s / 1024f, s / 1024f);
         using var tile = Shapes.RoundRect(8, 8, 1008, 1008, 210);
-        Ink.Vertical(c, tile, 8, 1016, [new SKColor(0x8E, 0xD6, 0xF7), new SKColor(0xC8, 0xEE, 0xF6), new SKColor(0x9E, 0xDA, 0x78)], [0, 0.55f, 0.56f]);
+        Ink.Vertical(c, tile, 8, 1016, art.IconTile, [0, 0.55f, 0.56f]);
         Ink.Within(c, tile, () =>
         {
             using var hill = Shapes.Oval(512, 1120, 760, 420);
-            Ink.Flat(c, hill, new SKColor(0x86, 0xCC, 0x62));
-            Card(c, 400, 470, -13, (cc, cw, ch) => CardBack.Draw(cc, cw, ch, BackStyles.Leaves));
-            Card(c, 610, 560, 9, (cc, cw, ch) => CardFace.Draw(cc, cw, ch, Fox.Draw));
+            Ink.Flat(c, hill, art.IconHill ?? Ink.Darken(art.IconTile[2], 0.12f));
+            Card(c, 400, 470, -13, (cc, cw, ch) => CardBack.Draw(cc, cw, ch, art.Backs[art.IconBack]));
+            Card(c, 610, 560, 9, (cc, cw, ch) => CardFace.Draw(cc, cw, ch, art.Faces[art.IconFace]));
             Sparkle(c, 170, 200, 54);
             Sparkle(c, 880, 170, 40);
             Sparkle(c, 860, 860, 46);
         });
-        Ink.Stroke(c, tile, new SKColor(0x3E, 0x9C, 0xC8), 10);
+        Ink.Stroke(c, tile, art.IconRim ?? Ink.Darken(art.IconTile[0], 0.4f), 10);
         c.Restore();
     }
 

@@ -1,4 +1,5 @@
 using Peekaboo.AssetGen.Draw;
+using Peekaboo.AssetGen.Editions;
 using Peekaboo.AssetGen.Faces;
 using SkiaSharp;
 using static Peekaboo.AssetGen.Draw.Shapes;
@@ -6,8 +7,8 @@ using static Peekaboo.AssetGen.Draw.Shapes;
 namespace Peekaboo.AssetGen.Rate;
 
 /// <summary>
-/// The rate prompt's picture (7 : 8): a big smiling heart over a bear cub and a bunny, among
-/// golden stars, on a sunny panel. The prompt's question runs across the top of the picture's
+/// The rate prompt's picture (7 : 8): a big smiling heart over two of the edition's friends,
+/// among golden stars, on a sunny panel. The prompt's question runs across the top of the picture's
 /// rectangle and its "No, thanks" button covers the bottom, so the panel keeps to the band
 /// between them (<see cref="PanelTop"/> to <see cref="PanelBottom"/>) and the rest stays clear.
 /// </summary>
@@ -19,7 +20,7 @@ internal static class RatePicture
     /// <summary>Bottom of the panel: above "No, thanks" (from 87 %).</summary>
     public const float PanelBottom = 872f;
 
-    public static void Draw(SKCanvas c, float w, float h)
+    public static void Draw(SKCanvas c, float w, float h, EditionArt art)
     {
         c.Save();
         c.Scale(w / 896f, h / 1024f);
@@ -41,9 +42,9 @@ internal static class RatePicture
                 c.DrawPath(wedge, ray);
             }
             using var hill = Oval(448, PanelBottom + 60, 640, 200);
-            Ink.Flat(c, hill, new SKColor(0xA6, 0xDA, 0x7E));
-            Friend(c, 230, PanelBottom - 150, -8, Bear.Draw);
-            Friend(c, 670, PanelBottom - 156, 8, Rabbit.Draw);
+            Ink.Flat(c, hill, art.RateGround);
+            Friend(c, 230, PanelBottom - 150, -8, art.Faces[art.RateFriends.Left]);
+            Friend(c, 670, PanelBottom - 156, 8, art.Faces[art.RateFriends.Right]);
             using var heart = Heart(448, CentreY - 10, 330);
             Ink.Radial(c, heart, new SKColor(0xF0, 0x3E, 0x5A), Pt(400, CentreY - 80), 230, 0.3f);
             Ink.Outline(c, heart, 10);

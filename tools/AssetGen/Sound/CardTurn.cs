@@ -2,7 +2,8 @@ namespace Peekaboo.AssetGen.Sound;
 
 /// <summary>
 /// The card turning: a soft paper swish rising as the card lifts and falling as it lands, a light pat
-/// when it lands and a tiny, quiet marimba tail.
+/// when it lands and a tiny, quiet marimba tail. Heard on every press, it sits well below the
+/// chimes (see <see cref="EffectLevels.TurnLoudestDbfs"/>).
 /// </summary>
 public static class CardTurn
 {
@@ -17,6 +18,8 @@ public static class CardTurn
             new Note(0.19, 0.05, 190.0, 0.25, Timbres.SoftTom),
             new Note(0.2, 0.1, Pitch.Frequency("C6"), 0.07, Timbres.Marimba),
         ]);
-        return Mix.MasterEffect(mix, Seconds, fadeOutSeconds: 0.06, EffectLevels.EffectPeakDbfs);
+        float[] turn = Mix.MasterEffect(mix, Seconds, fadeOutSeconds: 0.06, EffectLevels.EffectPeakDbfs);
+        Mix.NormaliseLoudness(turn, EffectLevels.TurnLoudestDbfs);
+        return turn;
     }
 }

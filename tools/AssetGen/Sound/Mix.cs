@@ -62,6 +62,67 @@ public static class Mix
         }
     }
 
+    /// <summary>The loudness of a short sound as it is heard: the RMS level of its loudest window (50 ms), in dBFS.</summary>
+    public static double LoudestWindowDbfs(ReadOnlySpan<float> samples, double windowSeconds = LoudnessWindow)
+    {
+        int window = Math.Min(AudioFormat.Samples(windowSeconds), samples.Length);
+        if (window == 0)
+        {
+            return double.NegativeInfinity;
+        }
+        double sum = 0.0, loudest = 0.0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * (double)samples[i];
+            if (i >= window)
+            {
+                sum -= samples[i - window] * (double)samples[i - window];
+            }
+            if (i >= window - 1)
+            {
+                loudest = Math.Max(loudest, sum);
+            }
+        }
+        return 10.0 * Math.Log10(Math.Max(loudest, 1e-30) / window);
+    }
+
+    /// <summary>The window of <see cref="LoudestWindowDbfs"/>.</summary>
+    public const double LoudnessWindow = 0.05;
+
+    /// <summary>Scales the buffer so that its loudest window (see <see cref="LoudestWindowDbfs"/>) lies at <paramref name="windowDbfs"/>.</summary>
+    public static void NormaliseLoudness(Span<float> samples, double windowDbfs)
+    {
+        double now = LoudestWindowDbfs(samples);
+        if (double.IsNegativeInfinity(now))
+        {
+            return;
+        }
+        float gain = (float)Curves.DbToGain(windowDbfs - now);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= gain;
+        }
+    }
+
+    /// <summary>
+    /// A soft limiter: scales the buffer so its peak lies at <paramref name="drive"/> and passes it
+    /// through tanh, which leaves quiet passages as they are and rounds the loudest peaks off
+    /// without a corner, so a full chord can be made louder without clipping.
+    /// </summary>
+    public static void SoftLimit(Span<float> samples, double drive)
+    {
+        double peak = Peak(samples);
+        if (peak <= 0.0)
+        {
+            return;
+        }
+        double gain = drive / peak;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (float)Math.Tanh(samples[i] * gain);
+        }
+    }
+
     /// <summary>Cuts or pads a buffer to an exact length.</summary>
     public static float[] Fit(float[] samples, double seconds)
     {

@@ -40,6 +40,9 @@ public static class ScoreText
         return notes;
     }
 
+    /// <summary>The number of bars of a written line.</summary>
+    public static int BarCount(string text) => text.Split('|').Length;
+
     /// <summary>One chord a bar: "F | Dm | Bb | C7".</summary>
     public static List<Chord> ParseChords(string text) =>
         text.Split('|', StringSplitOptions.TrimEntries).Select(Chord.Parse).ToList();

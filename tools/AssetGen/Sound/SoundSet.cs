@@ -1,6 +1,9 @@
 namespace Peekaboo.AssetGen.Sound;
 
-/// <summary>Writes every sound of the game: the effect clips of the resource store and the music of its bundle.</summary>
+/// <summary>
+/// Every sound of the game: the effect clips of the resource store, which every edition shares,
+/// and each edition's own music for its music bundle.
+/// </summary>
 public static class SoundSet
 {
     public const string MusicEntry = "music.wav";
@@ -17,15 +20,10 @@ public static class SoundSet
         ("finish.wav", Fanfare.Render),
     ];
 
-    public static void Write(string resourcesDir, IDictionary<string, byte[]> musicBundle)
-    {
-        ArgumentNullException.ThrowIfNull(musicBundle);
-        string folder = Path.Combine(resourcesDir, "sound.pak");
-        Directory.CreateDirectory(folder);
-        foreach ((string file, Func<float[]> render) in Effects)
-        {
-            File.WriteAllBytes(Path.Combine(folder, file), WavWriter.Encode(render(), AudioFormat.SampleRate));
-        }
-        musicBundle[MusicEntry] = WavWriter.Encode(Lullaby.Render(), AudioFormat.SampleRate);
-    }
+    /// <summary>The effect clips as WAV files, by file name below "sound.pak".</summary>
+    public static IEnumerable<(string File, byte[] Wav)> EffectFiles() =>
+        Effects.Select(e => (e.File, WavWriter.Encode(e.Render(), AudioFormat.SampleRate)));
+
+    /// <summary>The music of edition <paramref name="edition"/> as a WAV file, the entry <see cref="MusicEntry"/> of its music bundle.</summary>
+    public static byte[] MusicWav(string edition) => WavWriter.Encode(Music.Render(edition), AudioFormat.SampleRate);
 }

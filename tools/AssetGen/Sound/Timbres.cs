@@ -92,4 +92,25 @@ public static class Timbres
         ],
         attack: 0.004,
         release: 0.1);
+
+    /// <summary>A vibraphone bar: a long, pure fundamental, the bar's fourth and tenth partials fading fast, a soft mallet.</summary>
+    public static ModalVoice Vibraphone { get; } = new(
+        [
+            new Mode(1.0, 1.0, 1.5),
+            new Mode(4.0, 0.22, 0.35),
+            new Mode(10.0, 0.05, 0.08),
+        ],
+        attack: 0.004,
+        release: 0.4);
+
+    /// <summary>A celesta: a small struck plate in a wooden box, harmonic, bright at first and soon mellow.</summary>
+    public static ModalVoice Celesta { get; } = new(
+        [
+            new Mode(1.0, 1.0, 1.1),
+            new Mode(2.0, 0.35, 0.45),
+            new Mode(3.0, 0.12, 0.2),
+            new Mode(4.1, 0.06, 0.1),
+        ],
+        attack: 0.003,
+        release: 0.35);
 }
