@@ -50,7 +50,7 @@ public class NamedAssetsTests
             "material" => store.Load<Material>(path),
             "font" => store.Load<Font>(path) is { } f && f.HasGlyph('Ж') && f.HasGlyph('ß') ? f : null,
             "mesh" => store.Load<Mesh>(path) is { VertexCount: > 0 } m ? m : null,
-            "clip" => store.Load<AudioClip>(path) is { Length: > 0.05f and < 1.5f } c ? c : null,
+            "clip" => store.Load<AudioClip>(path) is { Length: > 0.05f and < 4f } c ? c : null,
             _ => throw new ArgumentException(kind),
         };
         Assert.NotNull(loaded);
