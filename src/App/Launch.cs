@@ -12,7 +12,7 @@ public static class Launch
     public static WindowHost Host(HostOptions options, bool skipUnchangedFrames = true)
     {
         ArgumentNullException.ThrowIfNull(options);
-        return new WindowHost(options) { ReadAhead = Scenes.ReadAheadOf(options.Scene), SkipUnchangedFrames = skipUnchangedFrames };
+        return new WindowHost(options) { ReadAhead = Scenes.ReadAheadOf(options.Scene), SkipUnchangedFrames = skipUnchangedFrames, OverlayLayer = Peekaboo.Game.CreateCursor.layer };
     }
 
     /// <summary>Runs <paramref name="host"/> with the first scene its options name; returns the exit code.</summary>

@@ -59,9 +59,17 @@ public sealed class WindowHost(HostOptions options)
     /// <summary>
     /// When true (the default) a frame that would show the same picture as the one before it, with
     /// no input and no window event, is not drawn: the game keeps ticking, the window keeps its
-    /// last picture, and a game at rest costs next to nothing.
+    /// last picture, and a game at rest costs next to nothing; one in which only the overlay
+    /// moved draws only that (see <see cref="OverlayLayer"/>). When false, every frame is drawn whole.
     /// </summary>
     public bool SkipUnchangedFrames { get; init; } = true;
+
+    /// <summary>
+    /// The node layer of the overlay drawn over everything else (the game's pointer). A frame in
+    /// which only that moved is drawn from a copy of the last frame's scene with the overlay over
+    /// it. Null (the default): every change draws the whole frame.
+    /// </summary>
+    public int? OverlayLayer { get; init; }
 
     /// <summary>Frames drawn and shown so far.</summary>
     public long FramesDrawn { get; private set; }
@@ -129,7 +137,8 @@ public sealed class WindowHost(HostOptions options)
         var input = new RaylibInput();
         var events = new WindowEvents();
         var pointer = new PointerSync(log);
-        var change = new FrameChange();
+        var change = new FrameChange { OverlayLayer = OverlayLayer };
+        using var drawing = new FrameDrawing(renderer);
         var pacer = new FramePacer(log);
         var observers = Observers(renderer, log, clock);
         // The pacer holds the frame rate, for drawn and skipped frames alike.
@@ -153,9 +162,10 @@ public sealed class WindowHost(HostOptions options)
             var frame = new FrameInfo(world, number, Options.Frames is int frames && number >= frames);
 
             // Draw if changed.
-            bool changed = change.Update(world.RenderList, world.Gui, world.Screen, world.Input);
-            bool drawn = changed || windowChanged || !SkipUnchangedFrames || AnyWantsDrawing(observers, frame);
-            if (drawn) Draw(world, renderer, observers, frame);
+            var news = change.Update(world.RenderList, world.Gui, world.Screen, world.Input);
+            if (windowChanged || !SkipUnchangedFrames || AnyWantsDrawing(observers, frame)) news = FrameNews.Everything;
+            bool drawn = news != FrameNews.Nothing;
+            if (drawn) Draw(world, drawing, news, change.OverlayStart, observers, frame);
 
             // Present.
             Present(drawn, world, pointer, log);
@@ -183,11 +193,10 @@ public sealed class WindowHost(HostOptions options)
         return false;
     }
 
-    private static void Draw(World world, RaylibRenderer renderer, IFrameObserver[] observers, in FrameInfo frame)
+    private static void Draw(World world, FrameDrawing drawing, FrameNews news, int overlayStart, IFrameObserver[] observers, in FrameInfo frame)
     {
         RL.BeginDrawing();
-        RL.ClearBackground(Color.Black);
-        renderer.Draw(world.RenderList, world.Gui, world.Screen);
+        drawing.Draw(news, overlayStart, world.RenderList, world.Gui);
         foreach (var o in observers) o.Drawn(frame);
     }
 

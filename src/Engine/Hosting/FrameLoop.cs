@@ -17,8 +17,9 @@ namespace Peekaboo.Engine.Hosting;
 /// and the GUI pass runs. This is the only step in which game code runs, and it may change
 /// anything in the world; every later step only reads it.</item>
 /// <item><b>Draw if changed</b>. <see cref="FrameChange"/> compares what this frame would show
-/// with the last one; the host draws the frame only when something is new (a frame not drawn
-/// leaves the window's last picture). A host's observers may ask for a frame to
+/// with the last one and answers nothing, the overlay (pointer) only, or everything; the window
+/// host draws that much: nothing leaves the window's last picture, the overlay only is drawn over
+/// a copy of the last whole frame's scene. A host's observers may ask for a frame to
 /// be drawn (a screenshot on the last frame) and may read the drawn picture before it is shown.</item>
 /// <item><b>Present</b>. A drawn picture is swapped onto the window; then the window is given
 /// what the frame asked of it (full screen, the system pointer) and its next input frame begins.
