@@ -92,11 +92,7 @@ public sealed class WindowHost(HostOptions options)
         GlfwMouseHook.Prepare();
         var opening = Task.Run(() => new RaylibAudio(log));
 
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        if (Options.Msaa) flags |= ConfigFlags.Msaa4xHint;
-        RL.SetConfigFlags(flags);
-        RL.InitWindow(Options.Width, Options.Height, Title);
+        WindowOpening.Open(Options, Title, log);
         using var audio = opening.GetAwaiter().GetResult();
         if (!RL.IsWindowReady())
         {
@@ -107,6 +103,7 @@ public sealed class WindowHost(HostOptions options)
         {
             RL.SetExitKey(KeyboardKey.Null);
             GlfwMouseHook.Install(log);
+            WindowExposure.Install(log);
             using var renderer = new RaylibRenderer();
             var world = new World(platform, audio, log);
             World.Current = world;
@@ -124,6 +121,7 @@ public sealed class WindowHost(HostOptions options)
         finally
         {
             GlfwMouseHook.Forget();
+            WindowExposure.Forget();
             RL.CloseWindow();
         }
     }
@@ -154,7 +152,7 @@ public sealed class WindowHost(HostOptions options)
             number++;
 
             // Poll.
-            bool windowChanged = events.Update(world) | RL.IsWindowResized();
+            bool windowChanged = events.Update(world) | RL.IsWindowResized() | WindowExposure.Take();
             FrameLoop.Poll(world, input);
 
             // Update.

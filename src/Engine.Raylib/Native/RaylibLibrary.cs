@@ -17,7 +17,7 @@ internal static class RaylibLibrary
     private static readonly string[] GlfwFunctions =
     [
         "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwWaitEventsTimeout",
-        "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor",
+        "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor", "glfwSetWindowRefreshCallback",
     ];
 
     private static readonly Lazy<Search> s_search = new(Find, LazyThreadSafetyMode.ExecutionAndPublication);
