@@ -36,12 +36,12 @@ public static class Idle
         }
     }
 
-    /// <summary>The child: the game parked for the given seconds after its page shows, then its frame counts and peak memory.</summary>
-    public static void RunChild(bool skip, double seconds)
+    /// <summary>The child: the game (with the app's options <paramref name="appArgs"/>) parked for the given seconds after its page shows, then its frame counts and peak memory.</summary>
+    public static void RunChild(bool skip, double seconds, IReadOnlyList<string> appArgs)
     {
         Stopwatch? shown = null;
         long framesAtShow = 0, drawnAtShow = 0, frames = 0;
-        var host = GameWindow.Host([], skip);
+        var host = GameWindow.Host(appArgs, skip);
         GameWindow.Run(host, world =>
         {
             frames++;

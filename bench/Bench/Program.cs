@@ -3,7 +3,7 @@ using Peekaboo.Bench;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Raylib.Hosting;
 
-// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|memory]. The window
+// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|interact [app options]|memory]. The window
 // modes need a display (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs the game and each window
 // mode in a process of its own: Xvfb resets when its last window closes, and the game keeps its state
 // in statics. startup, idle and memory start the game in windows of child processes themselves.
@@ -34,6 +34,9 @@ switch (mode)
     case "memory":
         Memory.Run();
         break;
+    case "interact":
+        Interaction.Run(args[1..]);
+        break;
     case WorstBench.ChildMode:
         WorstBench.RunChild(Warmup, Frames);
         break;
@@ -41,7 +44,7 @@ switch (mode)
         Startup.RunChild(args[1..]);
         break;
     case Idle.ChildMode:
-        Idle.RunChild(args[1] == "skip", double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+        Idle.RunChild(args[1] == "skip", double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), args[3..]);
         break;
     case "all":
         Headless();
@@ -51,10 +54,11 @@ switch (mode)
         Again("worst");
         Startup.Run(StartupRuns);
         Idle.Run();
+        Interaction.Run([]);
         Memory.Run();
         break;
     default:
-        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window, window-msaa, worst, startup, idle or memory");
+        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window, window-msaa, worst, startup, idle, interact or memory");
         return 2;
 }
 return 0;

@@ -10,11 +10,11 @@ public static class Startup
     public const string ChildMode = "child-startup";
     private const double AimMs = 350;
 
-    /// <summary>Start-ups as the app starts (4× multisampling), then with <c>--no-msaa</c>.</summary>
+    /// <summary>Start-ups as the app starts (multisampling as the renderer calls for), then with <c>--msaa</c> forcing it on.</summary>
     public static void Run(int starts)
     {
         Run(starts, "first page drawn", []);
-        Run(starts, "first page drawn, --no-msaa", ["--no-msaa"]);
+        Run(starts, "first page drawn, --msaa", ["--msaa"]);
     }
 
     private static void Run(int starts, string name, string[] args)

@@ -52,6 +52,8 @@ public static class Launch
             ReadAhead = scene.ReadAhead,
             SkipUnchangedFrames = skipUnchangedFrames,
             DataFolder = DataFolder.Name,
+            // The software cursor's layer: a frame where only it changed redraws only the pointer.
+            OverlayLayer = Peekaboo.Game.CreateCursor.layer,
         };
     }
 

@@ -49,17 +49,37 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(gui);
-        PrepareTexts(list, gui);
+        Prepare(list, gui);
+        Begin();
+        DrawItems(list, 0, list.Items.Count);
+        DrawLabels(gui);
+        End();
+    }
 
+    /// <summary>Readies the frame's texts; once per drawn frame, before <see cref="Begin"/>.</summary>
+    internal void Prepare(RenderList list, Gui gui) => PrepareTexts(list, gui);
+
+    /// <summary>Sets the drawing state: no culling, straight alpha with the framebuffer's alpha kept opaque.</summary>
+    internal static void Begin()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
-        if (list.HasCamera) DrawWorld(list);
-        DrawLabels(gui);
+    }
+
+    /// <summary>Sends what was drawn and gives raylib its usual state back.</summary>
+    internal static void End()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Draws the render list's items from <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
+    internal void DrawItems(RenderList list, int from, int to)
+    {
+        if (list.HasCamera && from < to) DrawWorld(list, from, to);
     }
 
     // Before drawing: every codepoint on screen this frame goes into its atlas, so an atlas is
@@ -103,7 +123,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
     }
 
-    private unsafe void DrawWorld(RenderList list)
+    private unsafe void DrawWorld(RenderList list, int from, int to)
     {
         // Raylib's 3D mode saves and later restores its 2D matrices (rlgl keeps one stack for
         // both, so pushing them by hand restores the wrong one); the engine's own matrices then
@@ -118,7 +138,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         Rlgl.DisableDepthTest();
 
         var items = list.Items;
-        for (int i = 0; i < items.Count; i++)
+        for (int i = from; i < to; i++)
         {
             var item = items[i];
             if (item.Kind == DrawKind.Mesh && item.Mesh is not null) DrawMesh(item);
@@ -150,7 +170,7 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         Rlgl.End();
     }
 
-    private unsafe void DrawLabels(Gui gui)
+    internal unsafe void DrawLabels(Gui gui)
     {
         var labels = gui.Labels;
         if (labels.Count == 0) return;

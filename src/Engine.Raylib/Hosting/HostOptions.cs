@@ -7,7 +7,8 @@ namespace Peekaboo.Engine.Raylib.Hosting;
 /// <c>--size WxH</c> (window size), <c>--screenshot PATH</c> (save the screen as PNG after the
 /// last frame), <c>--frames N</c> (run N frames, then exit; with it every frame steps a fixed
 /// 1/60 s so runs repeat exactly), <c>--log PATH</c> (also write the log to a file),
-/// <c>--scene NAME</c> (for the app to pick its first scene), <c>--no-msaa</c>.
+/// <c>--scene NAME</c> (for the app to pick its first scene), <c>--msaa</c> and <c>--no-msaa</c>
+/// (4× multisampling on or off; by default it is off on a software renderer and on elsewhere).
 /// </summary>
 public sealed record HostOptions
 {
@@ -17,7 +18,8 @@ public sealed record HostOptions
     public int? Frames { get; init; }
     public string? LogPath { get; init; }
     public string? Scene { get; init; }
-    public bool Msaa { get; init; } = true;
+    /// <summary>4× multisampling forced on (true) or off (false); null: off on a software renderer, on elsewhere.</summary>
+    public bool? Msaa { get; init; }
 
     /// <summary>Reads the options; throws <see cref="ArgumentException"/> naming a bad or unknown one.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -34,6 +36,7 @@ public sealed record HostOptions
                 "--frames" => o with { Frames = Count(name, Value(args, ref i)) },
                 "--log" => o with { LogPath = Value(args, ref i) },
                 "--scene" => o with { Scene = Value(args, ref i) },
+                "--msaa" => o with { Msaa = true },
                 "--no-msaa" => o with { Msaa = false },
                 _ => throw new ArgumentException("Unknown option " + name),
             };

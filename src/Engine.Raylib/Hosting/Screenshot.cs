@@ -1,12 +1,22 @@
+using Peekaboo.Engine.Platform;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Peekaboo.Engine.Raylib.Hosting;
 
-/// <summary>Saves what has been drawn so far this frame (before the buffers swap) as a PNG.</summary>
-internal static class Screenshot
+/// <summary>Has the run's last frame drawn and saves it (before the buffers swap) as a PNG at <paramref name="path"/>.</summary>
+internal sealed class Screenshot(string path, Log log) : IFrameObserver
 {
-    public static bool Save(string path)
+    public bool WantsDrawing(in FrameInfo frame) => frame.IsLast;
+
+    public void Drawn(in FrameInfo frame)
+    {
+        if (!frame.IsLast) return;
+        if (Save()) log.Info("Screenshot saved to " + path);
+        else log.Error("Cannot save the screenshot to " + path);
+    }
+
+    private bool Save()
     {
         Rlgl.DrawRenderBatchActive();
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Peekaboo.Engine.Assets;
 using Peekaboo.Engine.Hosting;
@@ -18,15 +17,13 @@ using RL = Raylib_cs.Raylib;
 namespace Peekaboo.Engine.Raylib.Hosting;
 
 /// <summary>
-/// Runs a world in a resizable window titled "Peekaboo Pairs". Every frame: window events
-/// (focus, minimise), the shared frame update (input, ticks, render list, labels), the drawing
-/// and swap when the frame shows anything new (<see cref="SkipUnchangedFrames"/>), then the
-/// full-screen keys (F11, Alt+Enter) as that frame's input saw them and the pointer the game asked
-/// for; the rest of the frame's time is spent waiting for window events, not spinning. Escape
-/// never closes the window (it is the game's back key); closing the window or
-/// <see cref="World.Quit"/> ends the run after telling the world it quits. With the environment
-/// variable <see cref="StartupProbeVariable"/> set to a number N, the first drawn frame with at
-/// least N draw items is logged with the milliseconds since the run began.
+/// Runs a world in a resizable window titled "Peekaboo Pairs", one frame after another in the
+/// order <see cref="FrameLoop"/> describes: poll, update, draw if changed
+/// (<see cref="SkipUnchangedFrames"/>), present, pace. The start-up probe
+/// (<see cref="StartupProbeVariable"/>), the collection that hands released picture memory back
+/// and the screenshot are observers the loop tells at named points of the frame. Escape never
+/// closes the window (it is the game's back key); closing the window, a terminate or interrupt
+/// signal, or <see cref="World.Quit"/> ends the run after telling the world it quits.
 /// </summary>
 public sealed class WindowHost(HostOptions options)
 {
@@ -35,15 +32,15 @@ public sealed class WindowHost(HostOptions options)
     /// <summary>The resource font that immediate-mode labels are drawn with.</summary>
     public const string GuiFontPath = "fonts/Arial";
 
-    // Pictures let go after upload give their memory back to the system at once from this much on.
-    private const long ReturnMemoryFromBytes = 8L << 20;
-
     // A stalled frame (a window drag, a slow disk) counts as at most this long.
     private const float MaxStep = 1f / 3f;
 
     public HostOptions Options { get; } = options ?? throw new ArgumentNullException(nameof(options));
 
-    /// <summary>The environment variable of the start-up probe (see <see cref="Run"/>).</summary>
+    /// <summary>
+    /// The environment variable of the start-up probe: set to a number N, the first presented frame
+    /// with at least N draw items is logged with the milliseconds since the run began.
+    /// </summary>
     public const string StartupProbeVariable = "PEEKABOO_STARTUP_PROBE";
 
     /// <summary>How the start-up probe's line begins: "first frame with N draw items at T ms".</summary>
@@ -65,9 +62,17 @@ public sealed class WindowHost(HostOptions options)
     /// <summary>
     /// When true (the default) a frame that would show the same picture as the one before it, with
     /// no input and no window event, is not drawn: the game keeps ticking, the window keeps its
-    /// last picture, and a game at rest costs next to nothing.
+    /// last picture, and a game at rest costs next to nothing; one in which only the overlay
+    /// moved draws only that (see <see cref="OverlayLayer"/>). When false, every frame is drawn whole.
     /// </summary>
     public bool SkipUnchangedFrames { get; init; } = true;
+
+    /// <summary>
+    /// The node layer of the overlay drawn over everything else (the game's pointer). A frame in
+    /// which only that moved is drawn from a copy of the last frame's scene with the overlay over
+    /// it. Null (the default): every change draws the whole frame.
+    /// </summary>
+    public int? OverlayLayer { get; init; }
 
     /// <summary>Frames drawn and shown so far.</summary>
     public long FramesDrawn { get; private set; }
@@ -90,11 +95,7 @@ public sealed class WindowHost(HostOptions options)
         GlfwMouseHook.Prepare();
         var opening = Task.Run(() => new RaylibAudio(log));
 
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        if (Options.Msaa) flags |= ConfigFlags.Msaa4xHint;
-        RL.SetConfigFlags(flags);
-        RL.InitWindow(Options.Width, Options.Height, Title);
+        WindowOpening.Open(Options, Title, log);
         using var audio = opening.GetAwaiter().GetResult();
         if (!RL.IsWindowReady())
         {
@@ -105,6 +106,7 @@ public sealed class WindowHost(HostOptions options)
         {
             RL.SetExitKey(KeyboardKey.Null);
             GlfwMouseHook.Install(log);
+            WindowExposure.Install(log);
             using var renderer = new RaylibRenderer();
             var world = new World(platform, audio, log);
             World.Current = world;
@@ -122,6 +124,7 @@ public sealed class WindowHost(HostOptions options)
         finally
         {
             GlfwMouseHook.Forget();
+            WindowExposure.Forget();
             RL.CloseWindow();
         }
     }
@@ -135,12 +138,13 @@ public sealed class WindowHost(HostOptions options)
         var input = new RaylibInput();
         var events = new WindowEvents();
         var pointer = new PointerSync(log);
-        var change = new FrameChange();
+        var change = new FrameChange { OverlayLayer = OverlayLayer };
+        using var drawing = new FrameDrawing(renderer);
         var pacer = new FramePacer(log);
-        int probe = StartupProbeItems();
+        var observers = Observers(renderer, log, clock);
         // The pacer holds the frame rate, for drawn and skipped frames alike.
         RL.SetTargetFPS(0);
-        long frame = 0;
+        long number = 0;
         long frameStart = Stopwatch.GetTimestamp();
         while (!RL.WindowShouldClose() && !world.QuitRequested && !Volatile.Read(ref signalled))
         {
@@ -148,64 +152,70 @@ public sealed class WindowHost(HostOptions options)
             long now = Stopwatch.GetTimestamp();
             float step = Step(targetFps, Stopwatch.GetElapsedTime(frameStart, now));
             frameStart = now;
+            number++;
 
-            bool windowChanged = events.Update(world) | RL.IsWindowResized();
+            // Poll.
+            bool windowChanged = events.Update(world) | RL.IsWindowResized() | WindowExposure.Take();
+            FrameLoop.Poll(world, input);
 
-            FrameLoop.Update(world, step, input);
-            frame++;
-            bool last = Options.Frames is int frames && frame >= frames;
-            bool changed = change.Update(world.RenderList, world.Gui, world.Screen, world.Input);
-            bool screenshot = last && Options.ScreenshotPath is not null;
-            if (changed || windowChanged || screenshot || !SkipUnchangedFrames)
-            {
-                RL.BeginDrawing();
-                RL.ClearBackground(Color.Black);
-                renderer.Draw(world.RenderList, world.Gui, world.Screen);
-                if (screenshot) SaveScreenshot(Options.ScreenshotPath!, log);
-                RL.EndDrawing();
-                FramesDrawn++;
-                ReturnReleasedPixels(renderer);
-                if (probe > 0 && world.RenderList.Items.Count >= probe)
-                {
-                    log.Info($"{StartupProbeLine} {world.RenderList.Items.Count} draw items at {clock.Elapsed.TotalMilliseconds:0} ms");
-                    probe = 0;
-                }
-            }
-            else
-            {
-                // Nothing new to show: the window keeps the last picture; only its events are taken in.
-                RL.PollInputEvents();
-            }
-            ToggleFullScreenOnRequest(world.Input, log);
-            pointer.Apply(world.Pointer);
+            // Update.
+            FrameLoop.Update(world, step);
+            var frame = new FrameInfo(world, number, Options.Frames is int frames && number >= frames);
+
+            // Draw if changed.
+            var news = change.Update(world.RenderList, world.Gui, world.Screen, world.Input);
+            if (windowChanged || !SkipUnchangedFrames || AnyWantsDrawing(observers, frame)) news = FrameNews.Everything;
+            bool drawn = news != FrameNews.Nothing;
+            if (drawn) Draw(world, drawing, news, change.OverlayStart, observers, frame);
+
+            // Present.
+            Present(drawn, world, pointer, log);
+            foreach (var o in observers) o.Presented(frame, drawn);
             AfterFrame?.Invoke(world);
-            if (last) break;
+
+            // Pace.
+            if (frame.IsLast) break;
             pacer.Wait(targetFps);
         }
     }
 
-    /// <summary>
-    /// With PEEKABOO_STARTUP_PROBE=N in the environment, the first drawn frame whose render list
-    /// holds at least N items is logged once with the milliseconds since <see cref="Run"/> began; 0 (off) otherwise.
-    /// </summary>
-    private static int StartupProbeItems() =>
-        int.TryParse(Environment.GetEnvironmentVariable(StartupProbeVariable), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
-
-    /// <summary>
-    /// After a frame that put large pictures on the GPU and let go of their pixels, a full
-    /// collection hands that memory back to the system now rather than at some later collection,
-    /// so the pictures are held once (by the GPU) from then on. It happens once per picture.
-    /// </summary>
-    private static void ReturnReleasedPixels(RaylibRenderer renderer)
+    private IFrameObserver[] Observers(RaylibRenderer renderer, Log log, Stopwatch clock)
     {
-        if (renderer.TakeReleasedPixelBytes() >= ReturnMemoryFromBytes)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var observers = new List<IFrameObserver> { new ReleasedPixelsCollection(renderer) };
+        if (StartupProbe.FromEnvironment(log, clock) is { } probe) observers.Add(probe);
+        if (Options.ScreenshotPath is { } path) observers.Add(new Screenshot(path, log));
+        return [.. observers];
     }
 
-    private static void SaveScreenshot(string path, Log log)
+    private static bool AnyWantsDrawing(IFrameObserver[] observers, in FrameInfo frame)
     {
-        if (Screenshot.Save(path)) log.Info("Screenshot saved to " + path);
-        else log.Error("Cannot save the screenshot to " + path);
+        foreach (var o in observers)
+            if (o.WantsDrawing(frame)) return true;
+        return false;
+    }
+
+    private static void Draw(World world, FrameDrawing drawing, FrameNews news, int overlayStart, IFrameObserver[] observers, in FrameInfo frame)
+    {
+        RL.BeginDrawing();
+        drawing.Draw(news, overlayStart, world.RenderList, world.Gui);
+        foreach (var o in observers) o.Drawn(frame);
+    }
+
+    // Raylib's end of drawing swaps the buffers and then begins the next input frame; a frame not
+    // drawn keeps the window's last picture and only begins the next input frame.
+    private void Present(bool drawn, World world, PointerSync pointer, Log log)
+    {
+        if (drawn)
+        {
+            RL.EndDrawing();
+            FramesDrawn++;
+        }
+        else
+        {
+            RL.PollInputEvents();
+        }
+        ToggleFullScreenOnRequest(world.Input, log);
+        pointer.Apply(world.Pointer);
     }
 
     // A fixed step when the run is counted in frames, so that it repeats exactly; the real one otherwise.

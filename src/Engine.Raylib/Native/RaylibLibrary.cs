@@ -17,7 +17,7 @@ internal static class RaylibLibrary
     private static readonly string[] _glfwFunctions =
     [
         "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwWaitEventsTimeout",
-        "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor",
+        "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor", "glfwSetWindowRefreshCallback",
     ];
 
     private static readonly Lazy<Search> _search = new(Find, LazyThreadSafetyMode.ExecutionAndPublication);

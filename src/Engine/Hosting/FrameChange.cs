@@ -6,19 +6,36 @@ using Peekaboo.Engine.Text;
 
 namespace Peekaboo.Engine.Hosting;
 
+/// <summary>What a frame shows that the frame before it did not, and so how much of it a host draws.</summary>
+public enum FrameNews
+{
+    /// <summary>The same picture as the last frame: nothing need be drawn.</summary>
+    Nothing,
+
+    /// <summary>Only the overlay (the pointer) moved or changed: the rest may be copied from the last frame.</summary>
+    OverlayOnly,
+
+    /// <summary>Anything else changed: the whole frame is drawn.</summary>
+    Everything,
+}
+
 /// <summary>
-/// Tells a host whether a frame would show anything that the frame before it did not, so that
-/// a game at rest is not drawn again. It keeps, per draw item, everything a backend draws from
-/// (mesh and its version, material state with its texture and the texture's version, the world
-/// matrix, the text with its font, colour, anchor and size), the GUI labels, the camera's
-/// matrices and the screen size, and compares them field by field: exact, with no hashing.
-/// Any input (a key, button or touch, a moved mouse or stick) counts as a change too. Allocates
-/// nothing once its arrays have grown to the largest frame seen.
+/// Tells a host what a frame would show that the frame before it did not, so that a game at
+/// rest is not drawn again and a pointer moving over it costs only the pointer. It keeps, per
+/// draw item, everything a backend draws from (mesh and its version, material state with its
+/// texture and the texture's version, the world matrix, the text with its font, colour, anchor
+/// and size), the GUI labels, the camera's matrices and the screen size, and compares them field
+/// by field: exact, with no hashing. The render list's last items on <see cref="OverlayLayer"/>
+/// are the overlay (see <see cref="OverlayStart"/>): a change only there, or a moved mouse, is
+/// <see cref="FrameNews.OverlayOnly"/>. Any other change, and any other input (a key, button or
+/// touch, a stick), is <see cref="FrameNews.Everything"/>. Allocates nothing once its arrays have
+/// grown to the largest frame seen.
 /// </summary>
 public sealed class FrameChange
 {
     private Entry[] _items = [];
     private int _itemCount = -1;
+    private int _overlayStart = -1;
     private GuiLabel[] _labels = [];
     private int _labelCount;
     private Matrix4x4 _view;
@@ -28,28 +45,51 @@ public sealed class FrameChange
     private int _height;
     private Vector2 _mouse;
 
+    /// <summary>The node layer of the overlay drawn last (the game's pointer); null for none, when every change is everything.</summary>
+    public int? OverlayLayer { get; init; }
+
     /// <summary>
-    /// True when this frame's drawing or input differs from the previous frame's, and always on
-    /// the first call; then remembers this frame for the next call.
+    /// The index in the last frame's render list of its first overlay item: the items from there
+    /// to the end are on <see cref="OverlayLayer"/>, those before it are not. The item count when
+    /// the list ends with no overlay item.
     /// </summary>
-    public bool Update(RenderList list, Gui gui, Screen screen, InputState input)
+    public int OverlayStart { get; private set; }
+
+    /// <summary>
+    /// What this frame's drawing or input changed since the previous frame's
+    /// (<see cref="FrameNews.Everything"/> on the first call); then remembers this frame for the next call.
+    /// </summary>
+    public FrameNews Update(RenderList list, Gui gui, Screen screen, InputState input)
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(gui);
         ArgumentNullException.ThrowIfNull(screen);
         ArgumentNullException.ThrowIfNull(input);
-        bool changed = Active(input);
-        changed |= !SameView(list, screen);
-        changed |= UpdateItems(list.Items);
-        changed |= UpdateLabels(gui.Labels);
-        return changed;
-    }
-
-    private bool Active(InputState input)
-    {
+        OverlayStart = FindOverlayStart(list.Items);
         bool moved = input.MousePosition != _mouse;
         _mouse = input.MousePosition;
-        if (moved || input.AnyKeyDown || input.TouchCount > 0) return true;
+        bool everything = Pressed(input);
+        everything |= !SameView(list, screen);
+        everything |= OverlayStart != _overlayStart;
+        _overlayStart = OverlayStart;
+        var (scene, overlay) = UpdateItems(list.Items, OverlayStart);
+        everything |= scene;
+        everything |= UpdateLabels(gui.Labels);
+        if (everything) return FrameNews.Everything;
+        return overlay || moved ? FrameNews.OverlayOnly : FrameNews.Nothing;
+    }
+
+    private int FindOverlayStart(IReadOnlyList<DrawItem> items)
+    {
+        int start = items.Count;
+        if (OverlayLayer is not int layer) return start;
+        while (start > 0 && items[start - 1].Node.Layer == layer) start--;
+        return start;
+    }
+
+    private static bool Pressed(InputState input)
+    {
+        if (input.AnyKeyDown || input.TouchCount > 0) return true;
         for (int b = 0; b < 3; b++)
             if (input.GetMouseButton(b) || input.GetMouseButtonDown(b) || input.GetMouseButtonUp(b)) return true;
         var pad = input.Gamepad;
@@ -68,21 +108,27 @@ public sealed class FrameChange
         return same;
     }
 
-    private bool UpdateItems(IReadOnlyList<DrawItem> items)
+    // Whether an item before the overlay changed (or the count did), and whether an overlay item did.
+    private (bool Scene, bool Overlay) UpdateItems(IReadOnlyList<DrawItem> items, int overlayStart)
     {
         int count = items.Count;
-        bool changed = count != _itemCount;
+        bool scene = count != _itemCount;
+        bool overlay = false;
         if (_items.Length < count) Array.Resize(ref _items, Math.Max(count, _items.Length * 2));
         for (int i = 0; i < count; i++)
         {
             var now = Entry.Of(items[i]);
-            if (!changed && !now.Equals(_items[i])) changed = true;
+            if (!now.Equals(_items[i]))
+            {
+                if (i < overlayStart) scene = true;
+                else overlay = true;
+            }
             _items[i] = now;
         }
         // Let go of what the previous, longer frame held.
         if (_itemCount > count) Array.Clear(_items, count, _itemCount - count);
         _itemCount = count;
-        return changed;
+        return (scene, overlay);
     }
 
     private bool UpdateLabels(IReadOnlyList<GuiLabel> labels)
