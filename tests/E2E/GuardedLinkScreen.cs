@@ -66,7 +66,7 @@ public static class GuardedLinkScreen
     public static bool ShowsAbout(Texture screen) => ShowsDialogWith(screen, (Privacy.X - 50, Privacy.Y));
 
     /// <summary>The teal standard dialog, with an orange-brown button at <paramref name="button"/>.</summary>
-    private static bool ShowsDialogWith(Texture screen, (int X, int Y) button)
+    public static bool ShowsDialogWith(Texture screen, (int X, int Y) button)
     {
         var side = screen.GetPixel(DialogSide.X, DialogSide.Y);
         var b = screen.GetPixel(button.X, button.Y);

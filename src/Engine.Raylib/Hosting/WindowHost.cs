@@ -228,7 +228,7 @@ public sealed class WindowHost(HostOptions options)
     // Read from the frame's input, which also holds the taps shorter than a frame.
     private static void ToggleFullScreenOnRequest(InputState input, Log log)
     {
-        bool alt = input.GetKey(Key.LeftAlt) || input.GetKey(Key.RightAlt);
+        bool alt = input.ModifierActive(Key.LeftAlt, Key.RightAlt);
         if (!input.GetKeyDown(Key.F11) && !(alt && input.GetKeyDown(Key.Enter))) return;
         RL.ToggleBorderlessWindowed();
         log.Info(RL.IsWindowState(ConfigFlags.BorderlessWindowMode) ? "Full screen" : "Windowed");

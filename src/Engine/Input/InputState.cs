@@ -38,6 +38,13 @@ public sealed class InputState
 
     public bool GetKeyDown(Key key) => _keysDown.Contains(key);
 
+    /// <summary>
+    /// Whether either key of a modifier (Alt, Ctrl) takes part in this frame's chords: held now,
+    /// or pressed during the frame. A chord typed quickly (modifier and key down and up within one
+    /// frame) leaves the modifier no longer held by the time the frame reads it.
+    /// </summary>
+    public bool ModifierActive(Key left, Key right) => GetKey(left) || GetKey(right) || GetKeyDown(left) || GetKeyDown(right);
+
     public bool AnyKeyDown => _keysDown.Count > 0;
 
     /// <summary>The back key (Escape on a desktop) went down this frame.</summary>

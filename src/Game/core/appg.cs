@@ -72,7 +72,7 @@ public abstract partial class appg : Component
     private bool quit_asked()
     {
         var input = World.Input;
-        bool ctrl = input.GetKey(Key.LeftControl) || input.GetKey(Key.RightControl);
+        bool ctrl = input.ModifierActive(Key.LeftControl, Key.RightControl);
         if (ctrl && input.GetKeyDown(Key.Q)) return true;
         return !glg.lock_back && input.BackKeyDown && cfg.user.gu[GrownUpOptions.Lock] != 1;
     }

@@ -96,7 +96,7 @@ public sealed class ControllerManager : Component
 
     private void ReadKeyboard(InputState input)
     {
-        bool alt = input.GetKey(Key.LeftAlt) || input.GetKey(Key.RightAlt);
+        bool alt = input.ModifierActive(Key.LeftAlt, Key.RightAlt);
         bool anyHeld = false, anyPressed = false;
         foreach (var key in KeyboardButtons)
         {

@@ -132,21 +132,27 @@ public sealed class GrownUpMenuTests
     }
 
     [Theory]
-    [InlineData(0, false, true)]
-    [InlineData(1, false, false)]
-    [InlineData(1, true, true)]
-    public void The_key_lock_keeps_escape_from_quitting_and_ctrl_q_always_quits(int locked, bool ctrlQ, bool quits)
+    [InlineData(0, "escape", true)]
+    [InlineData(1, "escape", false)]
+    [InlineData(1, "ctrl held, q", true)]
+    [InlineData(0, "ctrl and q tapped in one frame", true)]
+    public void The_key_lock_keeps_escape_from_quitting_and_ctrl_q_always_quits(int locked, string keys, bool quits)
     {
         using var w = new SettingsWorld();
         appg.cfg.user.gu[GrownUpOptions.Lock] = locked;
-        if (ctrlQ)
+        switch (keys)
         {
-            w.Host.Input.KeyDown(Key.LeftControl);
-            w.Host.Input.PressKey(Key.Q);
-        }
-        else
-        {
-            w.Host.Input.PressKey(Key.Escape);
+            case "escape":
+                w.Host.Input.PressKey(Key.Escape);
+                break;
+            case "ctrl held, q":
+                w.Host.Input.KeyDown(Key.LeftControl);
+                w.Host.Input.PressKey(Key.Q);
+                break;
+            default:
+                w.Host.Input.PressKey(Key.RightControl);
+                w.Host.Input.PressKey(Key.Q);
+                break;
         }
         w.Host.Step();
         Assert.Equal(quits, w.World.QuitRequested);

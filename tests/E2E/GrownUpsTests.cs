@@ -1,0 +1,232 @@
+using System.Diagnostics;
+using Peekaboo.Engine.Graphics;
+using S = Peekaboo.E2E.GuardedLinkScreen;
+
+namespace Peekaboo.E2E;
+
+/// <summary>
+/// The grown-ups' corner in the real window: reached from the about screen through the parental
+/// gate (its numbers read off the screen), its choices change the game as it runs, and they are
+/// kept across a restart. Page 1 (four cards) is played; pairs are told by whether they stay up.
+/// </summary>
+public sealed class GrownUpsTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>The corner's buttons, in the menu's coordinates (x right, z up).</summary>
+    private static readonly (int X, int Y) GrownUpsOnAbout = S.Button(3.05f, -3.2f), Look = S.Button(-2.1f, 2.45f),
+        End = S.Button(-2.1f, 1.25f), Lock = S.Button(6.5f, 1.25f), Language = S.Button(6.5f, -1.15f), Close = S.Button(0f, -3.62f);
+
+    private static void SeedPageOne(string folder)
+    {
+        string prefs = Path.Combine(folder, "data", "PeekabooPairs");
+        Directory.CreateDirectory(prefs);
+        File.WriteAllText(Path.Combine(prefs, "prefs.json"),
+            """{"format":"peekaboo-prefs","version":1,"entries":{"version":{"int":2},"page":{"int":1}}}""");
+    }
+
+    [Fact]
+    public async Task A_wrong_pair_shows_for_four_seconds_once_chosen_instead_of_one_point_three()
+    {
+        using var app = AppProcess.Start(SeedPageOne, "--size", GameScreen.Size);
+        string window = await Windows.Find(app);
+        await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
+
+        // 1.3 s of waiting, then the turn back, whose second half shows the back.
+        double plain = await MismatchBackAfter(app, window);
+        Assert.InRange(plain, 1.5, 3.2);
+
+        await OpenCorner(app, window);
+        await GuardedLinkApp.Click(window, Look);
+        await GuardedLinkApp.Click(window, Look);
+        await CloseCorner(app, window);
+        // 4 s instead of 1.3 s: the back shows 2.7 s later than in the plain game. (A capture counts
+        // a back once it covers most of the card, late in the turn, so both times carry the same
+        // offset; their difference does not.)
+        double chosen = await MismatchBackAfter(app, window);
+        Assert.InRange(chosen - plain, 2.7 - 0.3, 2.7 + 0.3);
+        TestContext.Current.SendDiagnosticMessage($"A wrong pair's second card showed its back {plain:0.00} s after its press in the plain game, {chosen:0.00} s with 4 s chosen");
+    }
+
+    [Fact]
+    public async Task A_finished_page_deals_itself_again_and_the_key_lock_keeps_escape_from_quitting()
+    {
+        using var app = AppProcess.Start(SeedPageOne, "--size", GameScreen.Size);
+        string window = await Windows.Find(app);
+        await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
+        await OpenCorner(app, window);
+        await GuardedLinkApp.Click(window, End);
+        await GuardedLinkApp.Click(window, Lock);
+        await CloseCorner(app, window);
+
+        await FinishPage(app, window);
+        await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "a new deal of page 1 after the celebration");
+
+        await XDoTool.Run("key", "--window", window, "Escape");
+        await Task.Delay(1500, TestContext.Current.CancellationToken);
+        Assert.False(app.HasExited, "Escape quit the game with the key lock on");
+        await XDoTool.Run("key", "--window", window, "ctrl+q");
+        Assert.Equal(0, await app.WaitForExit());
+    }
+
+    [Fact]
+    public async Task The_language_chosen_survives_a_restart()
+    {
+        string prefs;
+        (int X, int Y, int W, int H) title = (440, 195, 400, 40);
+        byte[] english, german;
+        using (var first = AppProcess.Start(SeedPageOne, "--size", GameScreen.Size))
+        {
+            string window = await Windows.Find(first);
+            await WaitFor(first, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
+            english = await SettingsTitle(first, window, title);
+            await OpenCorner(first, window);
+            await GuardedLinkApp.Click(window, Language); // English
+            await GuardedLinkApp.Click(window, Language); // Deutsch
+            await CloseCorner(first, window);
+            german = await SettingsTitle(first, window, title);
+            Assert.NotEqual(english, german);
+            // A quit by the system (as a desktop session ends) saves like any quit.
+            await Tool.Run("kill", "procps", ["-TERM", first.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            await first.WaitForExit();
+            prefs = await File.ReadAllTextAsync(Path.Combine(first.Folder, "data", "PeekabooPairs", "prefs.json"), TestContext.Current.CancellationToken);
+        }
+        using (var stored = System.Text.Json.JsonDocument.Parse(prefs))
+            Assert.Equal(1, stored.RootElement.GetProperty("entries").GetProperty("gu_lang").GetProperty("int").GetInt32());
+
+        using var second = AppProcess.Start(folder =>
+        {
+            Directory.CreateDirectory(Path.Combine(folder, "data", "PeekabooPairs"));
+            File.WriteAllText(Path.Combine(folder, "data", "PeekabooPairs", "prefs.json"), prefs);
+        }, "--size", GameScreen.Size);
+        string again = await Windows.Find(second);
+        await WaitFor(second, S.ShowsMenuButton, "the in-game menu button");
+        Assert.Equal(german, await SettingsTitle(second, again, title));
+    }
+
+    /// <summary>The settings menu's heading, as grey levels of its box, opened and closed again.</summary>
+    private static async Task<byte[]> SettingsTitle(AppProcess app, string window, (int X, int Y, int W, int H) box)
+    {
+        await GuardedLinkApp.Click(window, S.MenuButton);
+        await Task.Delay(1500, TestContext.Current.CancellationToken);
+        var screen = await ScreenGrab.Take(app.Folder);
+        var shades = new byte[box.W * box.H];
+        for (int y = 0; y < box.H; y++)
+            for (int x = 0; x < box.W; x++)
+            {
+                var p = screen.GetPixel(box.X + x, box.Y + y);
+                // Text is bright on the teal dialog: keep only whether each pixel is text.
+                shades[(y * box.W) + x] = (byte)(p.R > 200 && p.G > 200 ? 1 : 0);
+            }
+        await XDoTool.Run("key", "--window", window, "Escape");
+        await Task.Delay(1300, TestContext.Current.CancellationToken);
+        return shades;
+    }
+
+    /// <summary>About, "For grown-ups", the gate's three numbers read and keyed, and the corner open.</summary>
+    private static async Task OpenCorner(AppProcess app, string window)
+    {
+        await GuardedLinkApp.Click(window, S.MenuButton);
+        await Task.Delay(1200, TestContext.Current.CancellationToken);
+        await GuardedLinkApp.Click(window, S.About);
+        await WaitFor(app, S.ShowsAbout, "the about screen");
+        await Task.Delay(700, TestContext.Current.CancellationToken);
+        await GuardedLinkApp.Click(window, GrownUpsOnAbout);
+        await WaitFor(app, S.ShowsGate, "the parental gate");
+        await Task.Delay(800, TestContext.Current.CancellationToken);
+        var (numbers, best, second) = await GuardedLinkNumbers.Read(await ScreenGrab.Take(app.Folder), AppProcess.ShippedFontPath);
+        Assert.True(best > 0.75 && best - second > 0.05, $"The gate's numbers read unsure: {numbers} {best:0.00}/{second:0.00}");
+        foreach (int n in new[] { numbers.A, numbers.B, numbers.C }) await GuardedLinkApp.Click(window, S.Digit(n));
+        await WaitFor(app, s => !S.ShowsGate(s) && S.ShowsDialogWith(s, (Look.X - 40, Look.Y)), "the grown-ups' corner");
+        await Task.Delay(700, TestContext.Current.CancellationToken);
+    }
+
+    private static async Task CloseCorner(AppProcess app, string window)
+    {
+        await GuardedLinkApp.Click(window, Close);
+        await WaitFor(app, s => !S.ShowsBackdrop(s), "the corner to close");
+        await Task.Delay(300, TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>
+    /// Turns card 0, then each other card in turn until one does not stay up: returns the seconds
+    /// from that second press until the card shows its back again. A matched pair is played out and
+    /// the page dealt again from the settings menu before trying again.
+    /// </summary>
+    private static async Task<double> MismatchBackAfter(AppProcess app, string window)
+    {
+        for (int deal = 0; deal < 4; deal++)
+        {
+            await GuardedLinkApp.Click(window, S.Cards[0]);
+            await Task.Delay(1200, TestContext.Current.CancellationToken);
+            var clock = Stopwatch.StartNew();
+            await XDoTool.MoveTo(window, S.Cards[1]);
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+            await XDoTool.Run("mousedown", "1");
+            // The press acts on the frame the button goes down.
+            clock.Restart();
+            await Task.Delay(60, TestContext.Current.CancellationToken);
+            await XDoTool.Run("mouseup", "1");
+            await XDoTool.MoveTo(window, 5, 700);
+            await Task.Delay(1200, TestContext.Current.CancellationToken);
+            double? seconds = await FirstSeen(app, s => S.ShowsBack(s, 1), clock, TimeSpan.FromSeconds(7));
+            if (seconds is not null)
+            {
+                await WaitFor(app, s => S.ShowsBack(s, 0), $"card 0 to turn back too (card 1 showed its back {seconds:0.00} s after its press)");
+                await Task.Delay(600, TestContext.Current.CancellationToken);
+                return seconds.Value;
+            }
+            // Cards 0 and 1 were a pair: play out the page and deal it again.
+            await GuardedLinkApp.Click(window, S.Cards[2]);
+            await Task.Delay(1200, TestContext.Current.CancellationToken);
+            await GuardedLinkApp.Click(window, S.Cards[3]);
+            await Task.Delay(2500, TestContext.Current.CancellationToken);
+            await GuardedLinkApp.Click(window, S.MenuButton);
+            await Task.Delay(1200, TestContext.Current.CancellationToken);
+            await GuardedLinkApp.Click(window, S.PageOneTile);
+            await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1 dealt again");
+        }
+        Assert.Fail("Four deals of page 1 in a row paired cards 0 and 1");
+        return 0;
+    }
+
+    /// <summary>
+    /// When <paramref name="condition"/> was first seen on the screen, on <paramref name="clock"/>:
+    /// the middle of the first capture that shows it (a capture takes a while on a busy machine);
+    /// null when none did before <paramref name="limit"/>.
+    /// </summary>
+    private static async Task<double?> FirstSeen(AppProcess app, Func<Texture, bool> condition, Stopwatch clock, TimeSpan limit)
+    {
+        while (clock.Elapsed < limit)
+        {
+            double before = clock.Elapsed.TotalSeconds;
+            var screen = await ScreenGrab.Take(app.Folder);
+            double after = clock.Elapsed.TotalSeconds;
+            if (condition(screen)) return (before + after) / 2;
+        }
+        return null;
+    }
+
+    /// <summary>Turns card 0 with each other card until a pair stays face up, then turns the last two.</summary>
+    private static async Task FinishPage(AppProcess app, string window)
+    {
+        for (int partner = 1; partner <= 3; partner++)
+        {
+            await GuardedLinkApp.Click(window, S.Cards[0]);
+            await Task.Delay(300, TestContext.Current.CancellationToken);
+            await GuardedLinkApp.Click(window, S.Cards[partner]);
+            await Task.Delay(2800, TestContext.Current.CancellationToken);
+            if (S.ShowsBack(await ScreenGrab.Take(app.Folder), 0)) continue;
+            int[] rest = [.. Enumerable.Range(1, 3).Where(c => c != partner)];
+            await GuardedLinkApp.Click(window, S.Cards[rest[0]]);
+            await Task.Delay(300, TestContext.Current.CancellationToken);
+            await GuardedLinkApp.Click(window, S.Cards[rest[1]]);
+            return;
+        }
+        Assert.Fail("No card stayed face up with card 0");
+    }
+
+    private static async Task WaitFor(AppProcess app, Func<Texture, bool> condition, string what) =>
+        Assert.True(await ScreenGrab.Until(app.Folder, condition, Patience) is not null,
+            "Waited in vain for " + what + ". Log:\n" + string.Join("\n", app.LogLines()));
+}
