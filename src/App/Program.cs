@@ -1,4 +1,4 @@
 using Peekaboo.App;
-using Peekaboo.Engine.Raylib.Hosting;
 
-return Launch.Run(Launch.Host(HostOptions.Parse(args)));
+var (options, exitCode) = CommandLine.Read(args, Console.Out, Console.Error);
+return options is null ? exitCode : Launch.Run(Launch.Host(options));

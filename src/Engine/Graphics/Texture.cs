@@ -110,10 +110,10 @@ public sealed class Texture
         return new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
     }
 
-    /// <summary>The image as (width, height, RGBA bytes), or null when the bytes do not decode.</summary>
+    /// <summary>The image as (width, height, RGBA bytes), or null when the bytes do not decode or their header claims a picture beyond <see cref="PictureSize.MaxSide"/>.</summary>
     internal static (int Width, int Height, byte[] Rgba)? Decode(ReadOnlySpan<byte> encoded)
     {
-        if (encoded.IsEmpty) return null;
+        if (encoded.IsEmpty || PictureSize.Refusal(encoded) is not null) return null;
         switch (PngDecoder.TryDecode(encoded, out int width, out int height, out byte[] rgba))
         {
             case PngDecoder.Outcome.Decoded:
