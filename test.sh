@@ -6,8 +6,8 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 # The window (X11, OpenGL in software), sound (ALSA, PulseAudio), the virtual display, X input
-# and screen grabs for the end-to-end tests, sox to measure recorded sound.
-packages=(xvfb xauth xdotool imagemagick libgl1-mesa-dri libglx-mesa0 libegl1 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 libpulse0 sox)
+# and screen grabs for the end-to-end tests, sox to measure recorded sound, strace to see that saves reach the disk.
+packages=(xvfb xauth xdotool imagemagick libgl1-mesa-dri libglx-mesa0 libegl1 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libasound2 libpulse0 sox strace)
 missing=()
 if command -v dpkg >/dev/null 2>&1; then
   for p in "${packages[@]}"; do
