@@ -13,11 +13,14 @@ public static class PictureSize
     /// <summary>The largest width and height of a picture; the game's own atlases are 2048.</summary>
     public const int MaxSide = 4096;
 
-    /// <summary>Why the picture is not taken ("12000 × 12000 is larger than 4096 × 4096"), or null when its header allows it (or says nothing).</summary>
-    public static string? Refusal(ReadOnlySpan<byte> encoded)
+    /// <summary>
+    /// Why the picture is not taken ("the picture is 12000 × 12000, larger than 4096 × 4096"), or
+    /// null when its header allows it (or says nothing).
+    /// </summary>
+    public static string? Refusal(ReadOnlySpan<byte> encoded, int maxSide = MaxSide)
     {
-        if (!TryRead(encoded, out long width, out long height) || (width <= MaxSide && height <= MaxSide)) return null;
-        return "the picture is " + width + " × " + height + ", larger than " + MaxSide + " × " + MaxSide;
+        if (!TryRead(encoded, out long width, out long height) || (width <= maxSide && height <= maxSide)) return null;
+        return "the picture is " + width + " × " + height + ", larger than " + maxSide + " × " + maxSide;
     }
 
     private static bool TryRead(ReadOnlySpan<byte> encoded, out long width, out long height)
