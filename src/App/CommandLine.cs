@@ -24,7 +24,7 @@ public static class CommandLine
           --version          print the version and exit
           -h, --help         print this help and exit
 
-        Escape quits when no menu is open; F11 or Alt+Enter toggles full screen.
+        Escape quits when no menu is open, Ctrl+Q at any time; F11 or Alt+Enter toggles full screen.
         """;
 
     /// <summary>The options to run with, or the exit code when the run ends here (help, version, a bad option).</summary>
