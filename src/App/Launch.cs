@@ -21,16 +21,17 @@ public static class Launch
     public static int Start(IReadOnlyList<string> args, Func<string?, StartScene> sceneNamed)
     {
         ArgumentNullException.ThrowIfNull(sceneNamed);
-        HostOptions options;
+        var (options, exitCode) = CommandLine.Read(args, Console.Out, Console.Error);
+        if (options is null) return exitCode;
         StartScene scene;
         try
         {
-            options = HostOptions.Parse(args);
             scene = sceneNamed(options.Scene);
         }
         catch (ArgumentException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine("peekaboo-pairs: " + e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
             return BadCommandLine;
         }
         return Run(Host(options, scene), scene);

@@ -61,7 +61,7 @@ public static class GuardedLinkNumbers
         ];
         var (exit, _, error) = await Tool.Run("convert", "imagemagick", args);
         Assert.True(exit == 0, "convert failed: " + error);
-        var all = Texture.FromEncoded(await File.ReadAllBytesAsync(file)) ?? throw new InvalidDataException("The drawn number lines do not decode");
+        var all = Texture.FromEncoded(await File.ReadAllBytesAsync(file), maxSide: int.MaxValue) ?? throw new InvalidDataException("The drawn number lines do not decode");
         File.Delete(file);
         Assert.Equal(0, all.Height % triples.Length);
         int rowHeight = all.Height / triples.Length;

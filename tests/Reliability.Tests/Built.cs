@@ -11,6 +11,9 @@ internal static class Built
     /// <summary>The save child's own build (its assembly, beside its runtime configuration).</summary>
     public static string SaveChild => Existing("PeekabooSaveChildPath", File.Exists);
 
+    /// <summary>The app's own build (its main assembly, beside its resources and bundles).</summary>
+    public static string App => Existing("PeekabooAppPath", File.Exists);
+
     /// <summary>The dotnet host that runs these tests.</summary>
     public static string DotnetHost =>
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";

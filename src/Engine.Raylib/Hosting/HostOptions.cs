@@ -34,7 +34,7 @@ public sealed record HostOptions
                 "--size" => WithSize(o, Value(args, ref i)),
                 "--screenshot" => o with { ScreenshotPath = Value(args, ref i) },
                 "--frames" => o with { Frames = Count(name, Value(args, ref i)) },
-                "--log" => o with { LogPath = Value(args, ref i) },
+                "--log" => o with { LogPath = LogFile(Value(args, ref i)) },
                 "--scene" => o with { Scene = Value(args, ref i) },
                 "--msaa" => o with { Msaa = true },
                 "--no-msaa" => o with { Msaa = false },
@@ -47,14 +47,17 @@ public sealed record HostOptions
 
     private static string Value(IReadOnlyList<string> args, ref int i)
     {
-        if (i + 1 >= args.Count) throw new ArgumentException(args[i] + " needs a value");
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) throw new ArgumentException(args[i] + " needs a value");
         return args[++i];
     }
+
+    private static string LogFile(string path) =>
+        Directory.Exists(path) ? throw new ArgumentException("--log wants a file, and " + path + " is a folder") : path;
 
     private static HostOptions WithSize(HostOptions o, string value)
     {
         var parts = value.Split('x', 'X');
-        if (parts.Length != 2) throw new ArgumentException("--size wants WIDTHxHEIGHT, not " + value);
+        if (parts.Length != 2) throw new ArgumentException("--size wants WIDTHxHEIGHT (for example 1280x720), not " + value);
         return o with { Width = Count("--size", parts[0]), Height = Count("--size", parts[1]) };
     }
 

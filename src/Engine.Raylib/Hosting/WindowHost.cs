@@ -7,6 +7,7 @@ using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Raylib.Audio;
 using Peekaboo.Engine.Raylib.Graphics;
 using Peekaboo.Engine.Raylib.Input;
+using Peekaboo.Engine.Raylib.Native;
 using Peekaboo.Engine.Raylib.Platform;
 using Peekaboo.Engine.Scene;
 using Peekaboo.Engine.Storage;
@@ -29,11 +30,21 @@ public sealed class WindowHost(HostOptions options)
 {
     public const string Title = "Peekaboo Pairs";
 
+    /// <summary>What the log says when no window can be opened.</summary>
+    public const string NoWindow = "Cannot open a window (is there a display?)";
+
     /// <summary>The resource font that immediate-mode labels are drawn with.</summary>
     public const string GuiFontPath = "fonts/Arial";
 
     // A stalled frame (a window drag, a slow disk) counts as at most this long.
     private const float MaxStep = 1f / 3f;
+
+    private static readonly PosixSignal[] _quitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
+
+    private sealed class SignalRegistrations(List<PosixSignalRegistration> registrations) : IDisposable
+    {
+        public void Dispose() => registrations.ForEach(r => r.Dispose());
+    }
 
     public HostOptions Options { get; } = options ?? throw new ArgumentNullException(nameof(options));
 
@@ -84,6 +95,11 @@ public sealed class WindowHost(HostOptions options)
         var clock = Stopwatch.StartNew();
         var log = new Log { EchoToConsole = true };
         using var fileLog = Options.LogPath is { } logPath ? new FileLog(log, logPath) : null;
+        if (!X11Display.CanOpen(out string noDisplay))
+        {
+            log.Error(NoWindow + ": " + noDisplay);
+            return 1;
+        }
 
         // The window, its GL context and the sound device each take a good part of the start-up:
         // the files the first scene needs are read and decoded, and the sound device opened, on
@@ -99,7 +115,7 @@ public sealed class WindowHost(HostOptions options)
         using var audio = opening.GetAwaiter().GetResult();
         if (!RL.IsWindowReady())
         {
-            log.Error("Cannot open a window (is there a display?)");
+            log.Error(NoWindow);
             return 1;
         }
         try
@@ -131,10 +147,11 @@ public sealed class WindowHost(HostOptions options)
 
     private void Loop(World world, RaylibRenderer renderer, Log log, Stopwatch clock)
     {
-        // A terminate or interrupt signal (a logout, Ctrl+C) ends the run like closing the window.
+        // A terminate, interrupt, hang-up or quit signal (a logout, Ctrl+C, a closed terminal,
+        // Ctrl+\) ends the run like closing the window, settings saved.
         bool signalled = false;
-        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; Volatile.Write(ref signalled, true); });
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; Volatile.Write(ref signalled, true); });
+        var signals = _quitSignals.Select(signal => PosixSignalRegistration.Create(signal, c => { c.Cancel = true; Volatile.Write(ref signalled, true); })).ToList();
+        using var unregister = new SignalRegistrations(signals);
         var input = new RaylibInput();
         var events = new WindowEvents();
         var pointer = new PointerSync(log);

@@ -107,6 +107,12 @@ public sealed class AssetBundle
         try
         {
             var archive = new ZipArchive(new MemoryStream(data, writable: false), ZipArchiveMode.Read);
+            if (ZipEntries.Refusal(archive.Entries) is { } tooLarge)
+            {
+                archive.Dispose();
+                error = "Cannot open asset bundle: " + tooLarge + " (" + data.Length + " bytes)";
+                return null;
+            }
             var entries = new Dictionary<string, ZipArchiveEntry>(StringComparer.Ordinal);
             foreach (var entry in archive.Entries)
                 if (!entry.FullName.EndsWith('/')) entries[entry.FullName] = entry;

@@ -23,7 +23,8 @@ internal static class AssetDecoder
 
     private static Texture DecodeTexture(byte[] bytes, string name)
     {
-        var texture = Texture.FromEncoded(bytes, name) ?? throw new InvalidDataException("not a PNG or JPEG image");
+        var texture = Texture.FromEncoded(bytes, name)
+            ?? throw new InvalidDataException(PictureSize.Refusal(bytes) ?? "not a PNG or JPEG image");
         texture.Filter = FilterMode.Bilinear;
         return texture;
     }

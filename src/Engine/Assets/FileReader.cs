@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Peekaboo.Engine.Platform;
 
 namespace Peekaboo.Engine.Assets;
 
@@ -9,6 +10,9 @@ namespace Peekaboo.Engine.Assets;
 internal static class FileReader
 {
     private const string NoSuchFile = "No such file or directory";
+
+    /// <summary>The largest file read whole; the game's bundles are a few megabytes.</summary>
+    public const long MaxFileBytes = 64L << 20;
 
     public static (FileRequestResult Result, string? Error, byte[]? Bytes) Read(string address)
     {
@@ -21,7 +25,7 @@ internal static class FileReader
     {
         try
         {
-            return (FileRequestResult.Success, null, File.ReadAllBytes(path));
+            return (FileRequestResult.Success, null, RegularFile.ReadAll(path, MaxFileBytes));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -35,7 +39,7 @@ internal static class FileReader
         ZipArchive archive;
         try
         {
-            archive = ZipFile.OpenRead(archivePath);
+            archive = OpenArchive(archivePath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -60,6 +64,20 @@ internal static class FileReader
             {
                 return (FileRequestResult.ConnectionError, "Cannot read entry " + entryName + " of archive " + archivePath + " (" + e.Message + ")", null);
             }
+        }
+    }
+
+    private static ZipArchive OpenArchive(string path)
+    {
+        var stream = RegularFile.OpenRead(path);
+        try
+        {
+            return new ZipArchive(stream, ZipArchiveMode.Read);
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
         }
     }
 

@@ -8,7 +8,7 @@ namespace Peekaboo.Engine.Assets;
 /// </summary>
 internal static class JsonFields
 {
-    public static JsonDocument Parse(byte[] bytes)
+    public static JsonDocument Parse(ReadOnlyMemory<byte> bytes)
     {
         try
         {

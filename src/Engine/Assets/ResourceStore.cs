@@ -17,6 +17,9 @@ namespace Peekaboo.Engine.Assets;
 /// </summary>
 public sealed class ResourceStore
 {
+    /// <summary>The largest resource file read; the largest real one, an atlas, is a few megabytes.</summary>
+    public const long MaxFileBytes = 64L << 20;
+
     private readonly AssetCache _cache = new();
     private readonly ConcurrentDictionary<(string Path, AssetKind Kind), Task> _ahead = new();
     private readonly Log _log;
@@ -83,7 +86,7 @@ public sealed class ResourceStore
             byte[] bytes;
             try
             {
-                bytes = File.ReadAllBytes(file);
+                bytes = RegularFile.ReadAll(file, MaxFileBytes);
             }
             catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
             {

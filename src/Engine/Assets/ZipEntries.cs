@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Peekaboo.Engine.Platform;
 
 namespace Peekaboo.Engine.Assets;
 
@@ -8,13 +9,35 @@ internal static class ZipEntries
     /// <summary>Entry sizes up to this are believed when reserving memory (the largest real one is a few megabytes).</summary>
     private const long TrustedEntrySize = 16L << 20;
 
+    /// <summary>The most one entry may inflate to: a picture of 4096² decoded is 64 MB, and the game's largest entry is 6 MB.</summary>
+    public const long MaxEntryBytes = 64L << 20;
+
+    /// <summary>The most all entries of one archive together may inflate to.</summary>
+    public const long MaxArchiveBytes = 256L << 20;
+
+    /// <summary>
+    /// Why the archive is refused whole (its entries together would inflate beyond
+    /// <see cref="MaxArchiveBytes"/>), or null. An entry gives no more than its recorded size (see
+    /// <see cref="ReadAll"/>), so the recorded sizes bound what it can cost.
+    /// </summary>
+    public static string? Refusal(IEnumerable<ZipArchiveEntry> entries)
+    {
+        long total = 0;
+        foreach (var entry in entries) total += Math.Max(0, entry.Length);
+        return total > MaxArchiveBytes
+            ? "its entries would inflate to " + RegularFile.Describe(total) + ", more than the " + RegularFile.Describe(MaxArchiveBytes) + " an archive may hold"
+            : null;
+    }
+
     /// <summary>
     /// The whole of <paramref name="entry"/>; throws <see cref="InvalidDataException"/> when it
-    /// is shorter or longer than its recorded size.
+    /// is shorter or longer than its recorded size, or that size is beyond <see cref="MaxEntryBytes"/>.
     /// </summary>
     public static byte[] ReadAll(ZipArchiveEntry entry)
     {
-        if (entry.Length > Array.MaxLength) throw new InvalidDataException("the entry claims " + entry.Length + " bytes");
+        ArgumentNullException.ThrowIfNull(entry);
+        if (entry.Length > MaxEntryBytes)
+            throw new InvalidDataException("the entry would inflate to " + RegularFile.Describe(entry.Length) + ", more than the " + RegularFile.Describe(MaxEntryBytes) + " an entry may hold");
         using var stream = entry.Open();
         // The recorded size is only a claim: a damaged archive can claim a gigabyte for a few
         // bytes. Up to a size no real entry reaches the buffer is reserved at once; beyond it,

@@ -16,7 +16,7 @@ internal static class DecodedAhead
     /// <summary>Decodes <paramref name="encoded"/> on the calling thread and keeps the result for the first texture loaded from it.</summary>
     public static void Decode(byte[] encoded)
     {
-        var picture = new Lazy<(int, int, byte[])?>(() => Texture.Decode(encoded), LazyThreadSafetyMode.ExecutionAndPublication);
+        var picture = new Lazy<(int, int, byte[])?>(() => Texture.Decode(encoded, PictureSize.MaxSide), LazyThreadSafetyMode.ExecutionAndPublication);
         if (_pictures.TryAdd(encoded, picture)) _ = picture.Value;
     }
 

@@ -74,7 +74,7 @@ public sealed class Texture
     /// Replaces the contents by the decoded PNG or JPEG image; the image sets the final size.
     /// Returns false and leaves the texture unchanged when the bytes do not decode.
     /// </summary>
-    public bool LoadImage(ReadOnlySpan<byte> encoded) => Take(Decode(encoded));
+    public bool LoadImage(ReadOnlySpan<byte> encoded) => Take(Decode(encoded, PictureSize.MaxSide));
 
     /// <summary>
     /// As <see cref="LoadImage(ReadOnlySpan{byte})"/>; a picture a start-up read decoded ahead
@@ -83,7 +83,7 @@ public sealed class Texture
     public bool LoadImage(byte[] encoded)
     {
         ArgumentNullException.ThrowIfNull(encoded);
-        return Take(DecodedAhead.TryTake(encoded, out var ahead) ? ahead : Decode(encoded));
+        return Take(DecodedAhead.TryTake(encoded, out var ahead) ? ahead : Decode(encoded, PictureSize.MaxSide));
     }
 
     private bool Take((int Width, int Height, byte[] Rgba)? picture)
@@ -96,11 +96,15 @@ public sealed class Texture
         return true;
     }
 
-    /// <summary>A new texture decoded from PNG or JPEG bytes, or null when they do not decode.</summary>
-    public static Texture? FromEncoded(ReadOnlySpan<byte> encoded, string name = "")
+    /// <summary>
+    /// A new texture decoded from PNG or JPEG bytes, or null when they do not decode. A game
+    /// picture passes <see cref="PictureSize.MaxSide"/> as <paramref name="maxSide"/>, as
+    /// <see cref="LoadImage(byte[])"/> does; tools reading their own pictures may pass more.
+    /// </summary>
+    public static Texture? FromEncoded(ReadOnlySpan<byte> encoded, string name = "", int maxSide = PictureSize.MaxSide)
     {
         var t = new Texture(0, 0) { Name = name };
-        return t.LoadImage(encoded) ? t : null;
+        return t.Take(Decode(encoded, maxSide)) ? t : null;
     }
 
     /// <summary>Reads the RGBA colour at texel (x, y), y = 0 being the top row.</summary>
@@ -110,10 +114,10 @@ public sealed class Texture
         return new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
     }
 
-    /// <summary>The image as (width, height, RGBA bytes), or null when the bytes do not decode.</summary>
-    internal static (int Width, int Height, byte[] Rgba)? Decode(ReadOnlySpan<byte> encoded)
+    /// <summary>The image as (width, height, RGBA bytes), or null when the bytes do not decode or their header claims a picture wider or taller than <paramref name="maxSide"/>.</summary>
+    internal static (int Width, int Height, byte[] Rgba)? Decode(ReadOnlySpan<byte> encoded, int maxSide)
     {
-        if (encoded.IsEmpty) return null;
+        if (encoded.IsEmpty || PictureSize.Refusal(encoded, maxSide) is not null) return null;
         switch (PngDecoder.TryDecode(encoded, out int width, out int height, out byte[] rgba))
         {
             case PngDecoder.Outcome.Decoded:

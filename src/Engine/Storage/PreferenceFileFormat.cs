@@ -36,25 +36,36 @@ internal static class PreferenceFileFormat
         return buffer.ToArray();
     }
 
-    /// <summary>Parses a whole file; throws <see cref="InvalidDataException"/> saying what is wrong.</summary>
-    public static Dictionary<string, PreferenceValue> Read(byte[] bytes)
+    /// <summary>
+    /// Parses a whole file (a UTF-8 byte-order mark is skipped): the entries that hold a usable
+    /// value, and a description of every entry that does not (such an entry is left out, the
+    /// others are kept). Throws <see cref="InvalidDataException"/> saying what is wrong when the
+    /// file as a whole cannot be used.
+    /// </summary>
+    public static Dictionary<string, PreferenceValue> Read(byte[] bytes, List<string> badEntries)
     {
-        if (bytes.Length == 0) throw new InvalidDataException("the file is empty");
-        using (var doc = JsonFields.Parse(bytes))
+        ArgumentNullException.ThrowIfNull(bytes);
+        ArgumentNullException.ThrowIfNull(badEntries);
+        var body = bytes.AsMemory();
+        if (body.Span.StartsWith(Utf8Bom)) body = body[Utf8Bom.Length..];
+        if (body.Length == 0) throw new InvalidDataException("the file is empty");
+        using (var doc = JsonFields.Parse(body))
         {
             try
             {
-                return ReadRoot(doc.RootElement);
+                return ReadRoot(doc.RootElement, badEntries);
             }
             catch (InvalidOperationException e)
             {
-                // Thrown when a key or text holds bytes that are not UTF-8, or escapes half a surrogate pair.
-                throw new InvalidDataException("a text is not valid Unicode (" + e.Message + ")", e);
+                // Thrown when a key holds bytes that are not UTF-8: the entries cannot be told apart.
+                throw new InvalidDataException("a key is not valid Unicode (" + e.Message + ")", e);
             }
         }
     }
 
-    private static Dictionary<string, PreferenceValue> ReadRoot(JsonElement root)
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
+    private static Dictionary<string, PreferenceValue> ReadRoot(JsonElement root, List<string> badEntries)
     {
         if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.String || format.GetString() != FormatTag)
             throw new InvalidDataException("the format tag is not \"" + FormatTag + "\"");
@@ -65,26 +76,38 @@ internal static class PreferenceFileFormat
 
         var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         foreach (var entry in list.EnumerateObject())
-            entries[entry.Name] = ReadEntry(entry);
+        {
+            if (ReadEntry(entry) is { } value) entries[entry.Name] = value;
+            else badEntries.Add(entry.Name);
+        }
+        // A key the file got wrong anywhere takes its default, whatever else the file says of it.
+        foreach (string bad in badEntries) entries.Remove(bad);
         return entries;
     }
 
-    private static PreferenceValue ReadEntry(JsonProperty entry)
+    /// <summary>The entry's one typed value; null when it holds anything else.</summary>
+    private static PreferenceValue? ReadEntry(JsonProperty entry)
     {
         var e = entry.Value;
-        if (e.ValueKind == JsonValueKind.Object)
+        if (e.ValueKind != JsonValueKind.Object) return null;
+        using var fields = e.EnumerateObject();
+        if (!fields.MoveNext()) return null;
+        var field = fields.Current;
+        if (fields.MoveNext()) return null;
+        if (field.Name == "int" && field.Value.ValueKind == JsonValueKind.Number && field.Value.TryGetInt32(out int i))
+            return PreferenceValue.FromInt(i);
+        if (field.Name == "string" && field.Value.ValueKind == JsonValueKind.String)
         {
-            using var fields = e.EnumerateObject();
-            if (fields.MoveNext())
+            try
             {
-                var field = fields.Current;
-                bool single = !fields.MoveNext();
-                if (single && field.Name == "int" && field.Value.ValueKind == JsonValueKind.Number && field.Value.TryGetInt32(out int i))
-                    return PreferenceValue.FromInt(i);
-                if (single && field.Name == "string" && field.Value.ValueKind == JsonValueKind.String)
-                    return PreferenceValue.FromText(field.Value.GetString()!);
+                return PreferenceValue.FromText(field.Value.GetString()!);
+            }
+            catch (InvalidOperationException)
+            {
+                // Bytes that are not UTF-8, or half a surrogate pair.
+                return null;
             }
         }
-        throw new InvalidDataException("the entry \"" + entry.Name + "\" is not a single 32-bit \"int\" or a \"string\"");
+        return null;
     }
 }

@@ -20,7 +20,7 @@ public class MusicLoader : BundleLoader
     {
         audio_source = Node.AddComponent<AudioSource>();
         MusicTrack.set_up(audio_source);
-        audio_source.Clip = bundle?.Load<AudioClip>("music");
+        audio_source.Clip = load<AudioClip>("music");
         appg.cfg.play_music(false);
     }
 

@@ -34,10 +34,10 @@ public class AssetsLoader : BundleLoader
         // four decode at once, one per thread (the bundle's loads are thread-safe).
         Texture? modes = null, cards = null, fon = null, rate = null;
         Parallel.Invoke(
-            () => modes = bundle?.Load<Texture>("mem_modes"),
+            () => modes = load<Texture>("mem_modes"),
             () => cards = card_atlas(),
-            () => fon = bundle?.Load<Texture>("fon"),
-            () => rate = bundle?.Load<Texture>("rate"));
+            () => fon = load<Texture>("fon"),
+            () => rate = load<Texture>("rate"));
         mat_modes = copy("mat/menu", 5, modes);
         mat_cards = copy("mat/menu", 0, cards);
         mat_fon = copy("mat/fon", 0, fon);
@@ -49,7 +49,7 @@ public class AssetsLoader : BundleLoader
     /// <summary>A 2048 × 2048 texture decoded from the raw data "cardsb" (the image sets its final size), bilinear.</summary>
     private Texture? card_atlas()
     {
-        var texture = l.decode_atlas(bundle?.Load<RawData>("cardsb"), "cardsb");
+        var texture = l.decode_atlas(load<RawData>("cardsb"), "cardsb");
         if (texture is not null) texture.Filter = FilterMode.Bilinear;
         return texture;
     }

@@ -35,6 +35,15 @@ public abstract class BundleLoader : Component
     /// <summary>Called when the bundle is ready.</summary>
     public abstract void post_load();
 
+    /// <summary>The bundle's asset called <paramref name="asset"/>, or null; a failure is logged by name with its reason.</summary>
+    protected T? load<T>(string asset) where T : class
+    {
+        if (bundle is null) return null;
+        var loaded = bundle.Load<T>(asset, out string? error);
+        if (loaded is null) l.missing_asset(typeof(T).Name.ToLowerInvariant() + " \"" + asset + "\" of the bundle " + name_s, error ?? "unknown");
+        return loaded;
+    }
+
     /// <summary>Called instead of <see cref="post_load"/> when the file at <paramref name="address"/> cannot be read or opened; the failure is already logged.</summary>
     protected virtual void load_failed(string address, string error)
     {

@@ -65,8 +65,12 @@ public partial class Config : ShareConfig
         if (store.get_int("version", 1) == 1) store.clear();
         base_load(store);
         int n = Math.Min(store.get_int("u_count", 1), max_users);
+        int active = store.get_int("u_id", 0);
+        // A stored id that names no loaded profile makes a new one after them; it must fit the
+        // limit too, or the next start would not load the profile this one saves.
+        if (active < 0 || active >= n) n = Math.Min(n, max_users - 1);
         for (int id = 0; id < n; id++) load_user(id);
-        set_user(store.get_int("u_id", 0));
+        set_user(active);
         user.gu.apply_language();
     }
 

@@ -12,13 +12,15 @@ public partial class l
     /// A new <see cref="atlas_size"/> × <see cref="atlas_size"/> texture called <paramref name="name"/>,
     /// filled by decoding the picture file held in <paramref name="raw"/> (the picture sets its final
     /// size; one decoded ahead from the same bytes is taken as it is); null without data. Nothing
-    /// reads its pixels back, so once on the GPU it is held there alone.
+    /// reads its pixels back, so once on the GPU it is held there alone. Data that does not decode
+    /// is logged by name and leaves the texture blank.
     /// </summary>
     internal static Texture? decode_atlas(RawData? raw, string name)
     {
         if (raw is null) return null;
         var texture = new Texture(atlas_size, atlas_size) { Name = name, IsReadable = false };
-        texture.LoadImage(raw.Bytes);
+        if (!texture.LoadImage(raw.Bytes))
+            missing_asset("picture \"" + name + "\"", PictureSize.Refusal(raw.Bytes) ?? "its data is not a PNG or JPEG image that decodes");
         return texture;
     }
 

@@ -7,8 +7,8 @@ namespace Peekaboo.Game;
 /// <summary>
 /// The static toolkit: screen extents, node creation, plane meshes, meshes, colliders and
 /// materials from the resource store, atlas remapping, vertex colours and random draws.
-/// Loads are not checked: a path that names nothing leaves the mesh holder, collider,
-/// renderer or material without its asset, quietly.
+/// A path that names nothing leaves the mesh holder, collider, renderer or material without its
+/// asset, and the log says which one.
 /// </summary>
 public partial class l
 {
@@ -24,8 +24,29 @@ public partial class l
     /// </summary>
     internal static World world => World.Current ?? throw new InvalidOperationException("No world is running: the host sets World.Current before the game's first scene.");
 
-    /// <summary>The resource-store asset at <paramref name="path"/>, or null when there is none.</summary>
-    internal static T? resource<T>(string path) where T : class => world.Resources?.Load<T>(path);
+    /// <summary>
+    /// The resource-store asset at <paramref name="path"/>, or null when there is none. A missing
+    /// one is logged by name, once per run, so a card or button drawn without its mesh or
+    /// picture can be traced.
+    /// </summary>
+    internal static T? resource<T>(string path) where T : class
+    {
+        var resources = world.Resources;
+        if (resources is null) return null;
+        var asset = resources.Load<T>(path);
+        if (asset is null) missing_asset(typeof(T).Name.ToLowerInvariant() + " \"" + path + "\"", "is missing from the resources");
+        return asset;
+    }
+
+    private static readonly HashSet<string> s_missing = new(StringComparer.Ordinal);
+
+    /// <summary>Logs once per run that the asset <paramref name="what"/> did not load, and why.</summary>
+    internal static void missing_asset(string what, string why)
+    {
+        lock (s_missing)
+            if (!s_missing.Add(what)) return;
+        world.Log.Warning("Cannot load the " + what + ": " + why);
+    }
 
     /// <summary>Half the visible width at depth <paramref name="z"/> (distance from z = −100); negative z gives the left side.</summary>
     public static float get_x_coord(float z) => (z + 0.1f) * MathF.Tan(view_half_angle(new Vector2(0f, 0.5f)));

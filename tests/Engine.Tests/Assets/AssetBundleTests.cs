@@ -121,12 +121,13 @@ public sealed class AssetBundleTests
     }
 
     [Fact]
-    public void An_entry_that_claims_a_gigabyte_reserves_only_what_it_holds()
+    public void An_entry_that_claims_more_than_it_holds_reserves_only_what_it_holds()
     {
         var data = ZipFixture.Build(("cardsb.bytes", Png), ("fon.png", Png));
         // The first entry's size in the archive's directory.
         int directory = data.AsSpan().IndexOf("PK\u0001\u0002"u8);
-        BinaryPrimitives.WriteUInt32LittleEndian(data.AsSpan(directory + 24), 1u << 30);
+        // A claim within what an entry may hold (a larger one refuses the bundle whole).
+        BinaryPrimitives.WriteUInt32LittleEndian(data.AsSpan(directory + 24), 48u << 20);
         var bundle = Open(data);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -134,7 +135,7 @@ public sealed class AssetBundleTests
         long reserved = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal("the entry cardsb.bytes of the asset bundle cannot be read as a raw data: the entry is shorter than its recorded size", error);
-        Assert.InRange(reserved, 0, 32L << 20); // it once reserved the whole claimed gigabyte
+        Assert.InRange(reserved, 0, 32L << 20); // it once reserved the whole claimed size
         Assert.NotNull(bundle.Load<Texture>("fon"));
     }
 

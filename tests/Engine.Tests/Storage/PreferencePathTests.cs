@@ -18,8 +18,13 @@ public sealed class PreferencePathTests
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", data);
         try
         {
-            Assert.Equal(Path.Combine(data, "peekaboo-pairs", "prefs.json"), PreferenceStore.DefaultPath("peekaboo-pairs"));
-            Assert.True(Directory.Exists(data));
+            string path = PreferenceStore.DefaultPath("peekaboo-pairs");
+            Assert.Equal(Path.Combine(data, "peekaboo-pairs", "prefs.json"), path);
+            // Asking for the path makes nothing (a folder that cannot be made must not throw
+            // here); the store makes the folders when it opens.
+            Assert.False(Directory.Exists(data));
+            _ = new PreferenceStore(path, new Peekaboo.Engine.Platform.Log());
+            Assert.True(Directory.Exists(Path.Combine(data, "peekaboo-pairs")));
         }
         finally
         {

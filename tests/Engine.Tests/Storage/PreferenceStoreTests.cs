@@ -56,12 +56,133 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("page", 9);
         store.AfterTempWritten = () => throw new SimulatedCrash();
         Assert.Throws<SimulatedCrash>(() => store.Save());
-        Assert.True(File.Exists(FilePath + ".tmp"));
+        string temp = Assert.Single(TemporaryFiles());
 
+        // A fresh one may be another copy's save in flight and stays; an old one is removed.
         var after = Open();
         Assert.Equal(3, after.GetInt("page"));
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.Equal([temp], TemporaryFiles());
+        File.SetLastWriteTimeUtc(temp, DateTime.UtcNow.AddHours(-1));
+        Assert.Equal(3, Open().GetInt("page"));
+        Assert.Empty(TemporaryFiles());
         Assert.Empty(_log.Lines);
+    }
+
+    private string[] TemporaryFiles() => Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "*.tmp");
+
+    [Fact]
+    public void Two_stores_on_one_file_save_in_turn_and_the_last_save_wins_whole()
+    {
+        var first = Open();
+        var second = Open();
+        // The first's temporary file is still there when the second saves: each has its own.
+        first.AfterTempWritten = () =>
+        {
+            second.SetInt("copy", 2);
+            Assert.True(second.Save());
+        };
+        first.SetInt("copy", 1);
+        Assert.True(first.Save());
+        Assert.Equal(1, Open().GetInt("copy"));
+        Assert.True(second.Save());
+        Assert.Equal(2, Open().GetInt("copy"));
+        Assert.Empty(TemporaryFiles());
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_gives_one_warning_and_a_run_without_saving()
+    {
+        // A folder below a regular file cannot exist, whoever runs the test.
+        _dir.Write("file", "not a folder");
+        var store = new PreferenceStore(Path.Combine(_dir.Path, "file", "game", "prefs.json"), _log.Log);
+
+        var line = Assert.Single(_log.Lines);
+        Assert.Equal(LogType.Warning, line.Type);
+        Assert.Contains("without saving", line.Message);
+        Assert.False(store.CanSave);
+        store.SetInt("page", 4);
+        Assert.Equal(4, store.GetInt("page"));
+        Assert.False(store.Save());
+        Assert.False(store.Save());
+        Assert.Single(_log.Lines);
+    }
+
+    /// <summary>Files in place of the preference file that cannot be read as one: a save must not replace them.</summary>
+    public static TheoryData<string> UnreadableFiles => new() { "sparse 3 GB", "device", "fifo" };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public async Task A_file_that_cannot_be_read_is_moved_aside_not_overwritten(string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "FIFOs and /dev/zero are Linux fixtures");
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        switch (kind)
+        {
+            case "sparse 3 GB":
+                using (var sparse = File.Create(FilePath)) sparse.SetLength(3L << 30);
+                break;
+            case "device":
+                File.CreateSymbolicLink(FilePath, "/dev/zero");
+                break;
+            default:
+                SpecialFiles.MakeFifo(FilePath);
+                break;
+        }
+
+        // On a worker thread with a bound, so that a blocking open or an endless read fails the test.
+        var store = await Task.Run(Open, TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        var line = Assert.Single(_log.Lines);
+        Assert.Equal(LogType.Warning, line.Type);
+        Assert.Contains("cannot be read", line.Message);
+        Assert.True(Path.Exists(FilePath + ".damaged-1"), line.Message);
+        store.SetInt("music", 1);
+        Assert.True(store.Save());
+        Assert.Equal(1, Open().GetInt("music"));
+        if (kind == "sparse 3 GB") Assert.Equal(3L << 30, new FileInfo(FilePath + ".damaged-1").Length);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_accepted()
+    {
+        _dir.Write("game/prefs.json", [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{\"page\":{\"int\":5}}}")]);
+        Assert.Equal(5, Open().GetInt("page"));
+        Assert.Empty(_log.Lines);
+        Assert.True(File.Exists(FilePath));
+    }
+
+    public static TheoryData<string, string> BadEntries => new()
+    {
+        { "page too large", "{\"int\":1e23}" },
+        { "a fraction", "{\"int\":2.5}" },
+        { "a string as int", "{\"int\":\"5\"}" },
+        { "two values", "{\"int\":5,\"string\":\"a\"}" },
+        { "bare value", "5" },
+        { "half a surrogate pair", "{\"string\":\"\\ud800\"}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadEntries))]
+    public void One_bad_entry_takes_its_default_and_the_good_ones_are_kept(string kind, string bad)
+    {
+        _ = kind;
+        byte[] contents = Encoding.UTF8.GetBytes("{\"format\":\"peekaboo-prefs\",\"version\":1,\"entries\":{"
+            + "\"card\":{\"int\":3},\"page\":" + bad + ",\"id\":{\"string\":\"Ann\"}}}");
+        _dir.Write("game/prefs.json", contents);
+
+        var store = Open();
+
+        Assert.Equal(3, store.GetInt("card"));
+        Assert.Equal("Ann", store.GetString("id"));
+        Assert.False(store.HasKey("page"));
+        Assert.Equal(contents, File.ReadAllBytes(FilePath + ".damaged-1"));
+        var line = Assert.Single(_log.Lines);
+        Assert.Equal(LogType.Warning, line.Type);
+        Assert.Contains("\"page\"", line.Message);
+        Assert.Contains("kept its 2 good settings", line.Message);
+        Assert.True(store.Save());
+        Assert.Equal(3, Open().GetInt("card"));
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class CrashDuringSaveTests : IDisposable
             await Task.Delay(waitMs, cancel);
             foreach (string line in await child.Kill()) lastFinished = int.Parse(line, CultureInfo.InvariantCulture);
         }
-        bool tempLeft = File.Exists(store + ".tmp");
+        bool tempLeft = Directory.GetFiles(Path.GetDirectoryName(store)!, Path.GetFileName(store) + ".*.tmp").Length > 0;
 
         lock (Statics)
         {

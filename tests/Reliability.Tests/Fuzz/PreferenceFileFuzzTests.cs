@@ -7,8 +7,8 @@ namespace Peekaboo.Reliability.Tests.Fuzz;
 
 /// <summary>
 /// Damaged preference files, made from a real saved one: the store never throws or hangs, a file
-/// it cannot use is moved aside byte for byte with one warning and the game starts with every key
-/// at its default; a file it can use stays in place, silently. Either way the next save and
+/// it cannot use whole is moved aside byte for byte with one warning and the game starts with
+/// every key it could not read at its default; a file it can use stays in place, silently. Either way the next save and
 /// start give back exactly what this start loaded.
 /// </summary>
 public sealed class PreferenceFileFuzzTests : IDisposable
@@ -68,7 +68,10 @@ public sealed class PreferenceFileFuzzTests : IDisposable
 
             var cfg = world.LoadConfig();
             loaded = StoredConfig.Of(cfg);
-            if (aside.Length > 0) Assert.Equal(StoredConfig.FreshInstall, loaded);
+            // A file damaged as a whole starts every key at its default; one whose damage lies in
+            // single entries keeps the others (the next start checks that they load back).
+            if (aside.Length > 0 && opening[0].Message.Contains("started with empty preferences", StringComparison.Ordinal))
+                Assert.Equal(StoredConfig.FreshInstall, loaded);
             cfg.save();
             Assert.Equal(opening.Length, world.Log.Count);
         }

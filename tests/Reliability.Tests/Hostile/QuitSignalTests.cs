@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Peekaboo.Reliability.Tests.Hostile;
+
+/// <summary>
+/// A terminal closed (SIGHUP), Ctrl+\ (SIGQUIT), a logout (SIGTERM) or Ctrl+C (SIGINT): the game
+/// quits as when its window is closed, exit code 0, and its settings are saved.
+/// </summary>
+public sealed class QuitSignalTests : IDisposable
+{
+    private readonly TempDirectory _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task A_quit_signal_saves_the_settings_and_ends_the_run(string signal)
+    {
+        Assert.SkipUnless(GameProcess.CanRun(asNobody: false) && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }, "Needs Linux and an X display");
+        var cancel = TestContext.Current.CancellationToken;
+        string data = Path.Combine(_folder.Path, "data");
+        string log = Path.Combine(_folder.Path, "game.log");
+        var info = new ProcessStartInfo(Built.DotnetHost) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string a in new[] { "exec", Built.App, "--log", log }) info.ArgumentList.Add(a);
+        info.Environment["XDG_DATA_HOME"] = data;
+        info.Environment["PEEKABOO_STARTUP_PROBE"] = "1";
+        using var game = Process.Start(info)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            while (!File.Exists(log) || !(await Lines(log)).Any(l => l.Contains("first frame with", StringComparison.Ordinal)))
+            {
+                Assert.False(game.HasExited || clock.Elapsed > TimeSpan.FromSeconds(60), "The game did not show its first frame");
+                await Task.Delay(100, cancel);
+            }
+            GameProcess.Tool("kill", "-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+            limit.CancelAfter(TimeSpan.FromSeconds(30));
+            await game.WaitForExitAsync(limit.Token);
+            Assert.Equal(0, game.ExitCode);
+            Assert.True(File.Exists(Path.Combine(data, "PeekabooPairs", "prefs.json")), "The settings were not saved");
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+        }
+    }
+
+    private static async Task<string[]> Lines(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(stream);
+        return (await reader.ReadToEndAsync()).Split('\n');
+    }
+}
