@@ -105,6 +105,7 @@ public sealed class WindowHost(HostOptions options)
         try
         {
             RL.SetExitKey(KeyboardKey.Null);
+            WindowIcon.Apply(log);
             MouseEdges.Install(log);
             WindowExposure.Install(log);
             using var renderer = new RaylibRenderer();
