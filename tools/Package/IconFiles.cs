@@ -34,12 +34,12 @@ internal static class IconFiles
     }
 
     // The PNG entry types of an .icns by pixel size.
-    private static readonly (int Size, string Type)[] IcnsTypes = [(16, "icp4"), (32, "icp5"), (64, "icp6"), (128, "ic07"), (256, "ic08"), (512, "ic09")];
+    private static readonly (int Size, string Type)[] _icnsTypes = [(16, "icp4"), (32, "icp5"), (64, "icp6"), (128, "ic07"), (256, "ic08"), (512, "ic09")];
 
     /// <summary>An .icns with a PNG entry for each size it has a type for; sizes, lengths and the total are big-endian.</summary>
     public static byte[] Icns(IReadOnlyDictionary<int, byte[]> pngs)
     {
-        var entries = IcnsTypes.Where(t => pngs.ContainsKey(t.Size)).Select(t => (t.Type, Png: pngs[t.Size])).ToList();
+        var entries = _icnsTypes.Where(t => pngs.ContainsKey(t.Size)).Select(t => (t.Type, Png: pngs[t.Size])).ToList();
         int total = 8 + entries.Sum(e => 8 + e.Png.Length);
         var file = new byte[total];
         Encoding.ASCII.GetBytes("icns").CopyTo(file, 0);

@@ -8,7 +8,7 @@ namespace Peekaboo.Package;
 /// <summary>Writes an RGBA picture as a PNG file (8 bits per channel, no filtering).</summary>
 internal static class PngEncoder
 {
-    private static readonly uint[] CrcTable = MakeCrcTable();
+    private static readonly uint[] _crcTable = MakeCrcTable();
 
     public static byte[] Encode(Texture picture)
     {
@@ -46,7 +46,7 @@ internal static class PngEncoder
     private static uint Crc(byte[] bytes)
     {
         uint c = 0xFFFFFFFF;
-        foreach (byte b in bytes) c = CrcTable[(c ^ b) & 0xFF] ^ (c >> 8);
+        foreach (byte b in bytes) c = _crcTable[(c ^ b) & 0xFF] ^ (c >> 8);
         return c ^ 0xFFFFFFFF;
     }
 

@@ -15,18 +15,18 @@ namespace Peekaboo.Engine.Raylib.Input;
 internal static class MouseEdges
 {
     private const int Buttons = 8;
-    private static readonly bool[] Pressed = new bool[Buttons];
-    private static readonly bool[] Released = new bool[Buttons];
+    private static readonly bool[] _pressed = new bool[Buttons];
+    private static readonly bool[] _released = new bool[Buttons];
 
     // Finding the GLFW functions means reading raylib's symbol table, which RaylibLibrary does
     // once for every GLFW function the backend uses; Prepare has that done on a worker thread
     // before the window opens, so neither Install nor the frame pacer and the cursor wait for it.
-    private static readonly Lazy<(Dictionary<string, nint>? Functions, string Missing)> s_functions = new(
+    private static readonly Lazy<(Dictionary<string, nint>? Functions, string Missing)> _functions = new(
         static () => (RaylibLibrary.Resolve(GlfwUses.MouseButtons.Functions, out string missing), missing),
         LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Finds, on a worker thread, the GLFW functions the hook (and the rest of the backend) needs, so that <see cref="Install"/> does not wait for that.</summary>
-    public static void Prepare() => Task.Run(static () => _ = s_functions.Value);
+    public static void Prepare() => Task.Run(static () => _ = _functions.Value);
 
     /// <summary>
     /// Starts watching the current window's buttons, once it is open; again on the same window it
@@ -34,7 +34,7 @@ internal static class MouseEdges
     /// </summary>
     public static bool Install(Log log)
     {
-        var (functions, missing) = s_functions.Value;
+        var (functions, missing) = _functions.Value;
         string why;
         if (functions is not null)
         {
@@ -57,16 +57,16 @@ internal static class MouseEdges
     {
         GlfwButtonCallback.Forget();
         if (OperatingSystem.IsWindows()) WindowProcButtons.Forget();
-        Array.Clear(Pressed);
-        Array.Clear(Released);
+        Array.Clear(_pressed);
+        Array.Clear(_released);
     }
 
     /// <summary>Whether <paramref name="button"/> went down / came up since the last call; clears both.</summary>
     public static (bool Down, bool Up) Take(int button)
     {
         if ((uint)button >= Buttons) return (false, false);
-        var edges = (Pressed[button], Released[button]);
-        Pressed[button] = Released[button] = false;
+        var edges = (_pressed[button], _released[button]);
+        _pressed[button] = _released[button] = false;
         return edges;
     }
 
@@ -74,7 +74,7 @@ internal static class MouseEdges
     public static void Record(int button, bool down)
     {
         if ((uint)button >= Buttons) return;
-        if (down) Pressed[button] = true;
-        else Released[button] = true;
+        if (down) _pressed[button] = true;
+        else _released[button] = true;
     }
 }

@@ -18,7 +18,7 @@ internal sealed record GlfwUse(string Feature, string[] Functions, string Fallba
 /// </summary>
 internal static class GlfwUses
 {
-    private static readonly OSPlatform[] Everywhere = [OSPlatform.Linux, OSPlatform.Windows, OSPlatform.OSX];
+    private static readonly OSPlatform[] _everywhere = [OSPlatform.Linux, OSPlatform.Windows, OSPlatform.OSX];
 
     /// <summary>Presses and releases inside one frame, from GLFW's mouse-button callback.</summary>
     public static readonly GlfwUse MouseButtons = new(
@@ -32,14 +32,14 @@ internal static class GlfwUses
         "idle frames waiting for events",
         ["glfwWaitEventsTimeout"],
         "raylib's own timed wait",
-        Everywhere);
+        _everywhere);
 
     /// <summary>The game's picture as the system's mouse pointer.</summary>
     public static readonly GlfwUse PointerPicture = new(
         "the pointer's picture",
         ["glfwGetCurrentContext", "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor"],
         "the system pointer hidden, the game's own pointer drawn alone",
-        Everywhere);
+        _everywhere);
 
     /// <summary>A window uncovered by another drawn again at once, from GLFW's refresh callback.</summary>
     public static readonly GlfwUse WindowRefresh = new(
