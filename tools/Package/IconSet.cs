@@ -10,15 +10,24 @@ internal static class IconSet
     /// <summary>The sizes written as icon-N.png: the hicolor theme's, the window's and the .ico's.</summary>
     public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256, 512];
 
-    /// <summary>The icon at its full size in the atlas "rate.png" of the bundle at <paramref name="bundle"/>.</summary>
-    public static Texture FromBundle(string bundle)
+    /// <summary>The icon at its full size in the atlas "rate.png" of the bundle at <paramref name="bundle"/>; null when the bundle holds none.</summary>
+    public static Texture? FromBundle(string bundle)
     {
-        using var zip = ZipFile.OpenRead(bundle);
-        var entry = zip.GetEntry("rate.png") ?? throw new InvalidDataException(bundle + " has no rate.png");
-        using var stream = entry.Open();
-        using var copy = new MemoryStream();
-        stream.CopyTo(copy);
-        var atlas = Texture.FromEncoded(copy.ToArray()) ?? throw new InvalidDataException("rate.png does not decode");
+        Texture? atlas;
+        try
+        {
+            using var zip = ZipFile.OpenRead(bundle);
+            if (zip.GetEntry("rate.png") is not { } entry) return null;
+            using var stream = entry.Open();
+            using var copy = new MemoryStream();
+            stream.CopyTo(copy);
+            atlas = Texture.FromEncoded(copy.ToArray());
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+        if (atlas is null) return null;
         // The table's rectangle is in texture coordinates from the bottom-left; pixels run from the top.
         var r = a_rate.icon_paid;
         int x0 = (int)MathF.Round(r[0] * atlas.Width), x1 = (int)MathF.Round(r[2] * atlas.Width);
