@@ -20,7 +20,7 @@ internal static unsafe class WindowExposure
     /// <summary>Installs the callback on the current GLFW window; logs and returns false when it cannot.</summary>
     public static bool Install(Log log)
     {
-        var functions = RaylibLibrary.Resolve(["glfwGetCurrentContext", "glfwSetWindowRefreshCallback"], out string missing);
+        var functions = RaylibLibrary.Resolve(GlfwUses.WindowRefresh.Functions, out string missing);
         if (functions is null)
         {
             log.Warning("An uncovered window is drawn again only when something changes: " + missing);

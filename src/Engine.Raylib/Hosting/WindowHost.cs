@@ -108,7 +108,7 @@ public sealed class WindowHost(HostOptions options)
         var resources = new ResourceStore(ResourceStore.DefaultRoot, log);
         ReadAhead?.Invoke(platform, resources);
         resources.ReadAhead<EngineFont>(GuiFontPath);
-        GlfwMouseHook.Prepare();
+        MouseEdges.Prepare();
         var opening = Task.Run(() => new RaylibAudio(log));
 
         WindowOpening.Open(Options, Title, log);
@@ -121,7 +121,8 @@ public sealed class WindowHost(HostOptions options)
         try
         {
             RL.SetExitKey(KeyboardKey.Null);
-            GlfwMouseHook.Install(log);
+            WindowIcon.Apply(log);
+            MouseEdges.Install(log);
             WindowExposure.Install(log);
             using var renderer = new RaylibRenderer();
             var world = new World(platform, audio, log);
@@ -139,7 +140,7 @@ public sealed class WindowHost(HostOptions options)
         }
         finally
         {
-            GlfwMouseHook.Forget();
+            MouseEdges.Forget();
             WindowExposure.Forget();
             RL.CloseWindow();
         }

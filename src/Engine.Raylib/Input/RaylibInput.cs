@@ -9,7 +9,7 @@ namespace Peekaboo.Engine.Raylib.Input;
 
 /// <summary>
 /// The window's input for one frame: the mouse in pixels from the bottom-left corner, its
-/// buttons (with presses shorter than a frame caught by <see cref="GlfwMouseHook"/>), the keys
+/// buttons (with presses shorter than a frame caught by <see cref="MouseEdges"/>), the keys
 /// (taps shorter than a frame come from raylib's key queue), real touches only (never the mouse),
 /// the controller used last, and the screen's size and dpi.
 /// </summary>
@@ -36,7 +36,7 @@ public sealed class RaylibInput : IInputSource
         for (int b = 0; b < MouseButtons; b++)
         {
             var button = (MouseButton)b;
-            var (down, up) = GlfwMouseHook.Take(b);
+            var (down, up) = MouseEdges.Take(b);
             bool held = RL.IsMouseButtonDown(button);
             anyHeld |= held;
             input.SetMouseButton(b, held, down || RL.IsMouseButtonPressed(button), up || RL.IsMouseButtonReleased(button));

@@ -35,7 +35,7 @@ internal static class ElfSymbols
                 var sym = symbols.Slice(off, SymbolSize);
                 ulong value = BinaryPrimitives.ReadUInt64LittleEndian(sym[8..]);
                 if (value == 0) continue;
-                int at = IndexOf(wanted, NameAt(strings, (int)BinaryPrimitives.ReadUInt32LittleEndian(sym)));
+                int at = SymbolNames.IndexOf(wanted, SymbolNames.At(strings, (int)BinaryPrimitives.ReadUInt32LittleEndian(sym)));
                 if (at >= 0) found[names[at]] = value;
             }
         }
@@ -47,20 +47,5 @@ internal static class ElfSymbols
         long offset = (long)BinaryPrimitives.ReadUInt64LittleEndian(header[0x18..]);
         long size = (long)BinaryPrimitives.ReadUInt64LittleEndian(header[0x20..]);
         return elf.Slice(checked((int)offset), checked((int)size));
-    }
-
-    private static ReadOnlySpan<byte> NameAt(ReadOnlySpan<byte> strings, int offset)
-    {
-        if ((uint)offset >= (uint)strings.Length) return [];
-        var rest = strings[offset..];
-        int end = rest.IndexOf((byte)0);
-        return end < 0 ? rest : rest[..end];
-    }
-
-    private static int IndexOf(byte[][] names, ReadOnlySpan<byte> name)
-    {
-        for (int i = 0; i < names.Length; i++)
-            if (name.SequenceEqual(names[i])) return i;
-        return -1;
     }
 }

@@ -26,8 +26,8 @@ internal sealed unsafe class GlfwCursor
     /// <summary>The cursor functions, or null (logged) when this raylib build hides them.</summary>
     public static GlfwCursor? Create(Log log)
     {
-        var f = RaylibLibrary.Resolve(["glfwGetCurrentContext", "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor"], out string why);
-        if (f is null) log.Warning("The pointer keeps the system's arrow: " + why);
+        var f = RaylibLibrary.Resolve(GlfwUses.PointerPicture.Functions, out string why);
+        if (f is null) log.Warning("The system pointer is hidden while the game draws its own: " + why);
         return f is null ? null : new GlfwCursor(f);
     }
 

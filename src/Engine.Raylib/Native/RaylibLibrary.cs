@@ -5,20 +5,18 @@ namespace Peekaboo.Engine.Raylib.Native;
 
 /// <summary>
 /// Finds functions inside the loaded raylib library, exported or not: first among its exports
-/// (where a build exports the GLFW it links in), then, on Linux, through its ELF symbol table
-/// and the address it was loaded at, checked against one known export. The library is searched
-/// once, on first use from any thread, for every function in <see cref="_glfwFunctions"/>.
+/// (where a build exports the GLFW it links in), then through its symbol table and where it was
+/// loaded: on Linux the ELF symbol table and the load address from the process's mappings,
+/// checked against one known export; on macOS the Mach-O symbol table, placed by the known
+/// export's address. The library is searched once, on first use from any thread, for every
+/// function in <see cref="GlfwUses"/>.
 /// </summary>
 internal static class RaylibLibrary
 {
     private const string KnownExport = "InitWindow";
 
     /// <summary>Every GLFW function the backend asks for: one read of the symbol table finds them all.</summary>
-    private static readonly string[] _glfwFunctions =
-    [
-        "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwWaitEventsTimeout",
-        "glfwCreateCursor", "glfwDestroyCursor", "glfwSetCursor", "glfwSetWindowRefreshCallback",
-    ];
+    private static readonly string[] _glfwFunctions = GlfwUses.Functions;
 
     private static readonly Lazy<Search> _search = new(Find, LazyThreadSafetyMode.ExecutionAndPublication);
 
@@ -48,7 +46,7 @@ internal static class RaylibLibrary
 
     /// <summary>
     /// The functions found; for the others, <see cref="Failure"/> when the search itself failed,
-    /// else the file whose symbol table lacks them (Linux) or nothing (they are not exported).
+    /// else the file whose symbol table lacks them (Linux, macOS) or nothing (they are not exported).
     /// </summary>
     private sealed record Search(Dictionary<string, nint> Found, string? Failure, string? SymbolFile);
 
@@ -59,7 +57,9 @@ internal static class RaylibLibrary
             return new Search(found, "the raylib library is not loaded", null);
         foreach (var name in _glfwFunctions)
             if (NativeLibrary.TryGetExport(handle, name, out nint address)) found[name] = address;
-        if (found.Count == _glfwFunctions.Length || !OperatingSystem.IsLinux()) return new Search(found, null, null);
+        if (found.Count == _glfwFunctions.Length) return new Search(found, null, null);
+        if (OperatingSystem.IsMacOS()) return FindInMachO(handle, found);
+        if (!OperatingSystem.IsLinux()) return new Search(found, null, null);
 
         if (!NativeLibrary.TryGetExport(handle, KnownExport, out nint known) || MappedFile(known) is not { } mapping)
             return new Search(found, "the raylib library's file was not found among the process's mappings", null);
@@ -69,6 +69,22 @@ internal static class RaylibLibrary
         foreach (var (name, offset) in offsets)
             if (name != KnownExport) found.TryAdd(name, mapping.Base + (nint)offset);
         return new Search(found, null, mapping.Path);
+    }
+
+    // Mach-O symbol values are addresses before the library's slide: the known export's real
+    // address minus its value is that slide.
+    private static Search FindInMachO(nint handle, Dictionary<string, nint> found)
+    {
+        if (!NativeLibrary.TryGetExport(handle, KnownExport, out nint known) || LoadedImage.PathOf(known) is not { } path)
+            return new Search(found, "the raylib library's file was not found from its loaded address", null);
+        int cpu = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? MachOSymbols.Arm64 : MachOSymbols.X64;
+        var symbols = MachOSymbols.Find(File.ReadAllBytes(path), [KnownExport, .. _glfwFunctions], cpu);
+        if (!symbols.TryGetValue(KnownExport, out var knownSymbol))
+            return new Search(found, path + " has no symbol table that lists " + KnownExport, null);
+        nint slide = known - (nint)knownSymbol.Value;
+        foreach (var (name, symbol) in symbols)
+            if (name != KnownExport) found.TryAdd(name, slide + (nint)symbol.Value);
+        return new Search(found, null, path);
     }
 
     // The file mapped at the address, and where its first page (file offset 0) was mapped.

@@ -9,6 +9,7 @@ namespace Peekaboo.Reliability.Tests.Publish;
 /// display, shows the first page's twelve card backs and keeps its settings in the user's data
 /// folder, not beside itself.
 /// </summary>
+[Collection(PublishedBuilds.Name)]
 public sealed class DownloadableBuildTests : IDisposable
 {
     private const string Executable = "peekaboo-pairs";
@@ -24,7 +25,7 @@ public sealed class DownloadableBuildTests : IDisposable
         var cancel = TestContext.Current.CancellationToken;
 
         string published = Path.Combine(_folder.Path, "publish");
-        var (publishExit, log) = await Command.Run(Publish(published), TimeSpan.FromMinutes(10), cancel);
+        var (publishExit, log) = await Command.Run(PublishCommand.For("linux-x64", published), TimeSpan.FromMinutes(10), cancel);
         Assert.True(publishExit == 0, "The publish failed:\n" + log);
         ExpectShippedFiles(published);
         var files = Directory.GetFiles(published, "*", SearchOption.AllDirectories);
@@ -45,10 +46,6 @@ public sealed class DownloadableBuildTests : IDisposable
         Assert.Equal((4, 3), Screenshot.CardGrid(shot));
         Assert.True(File.Exists(Path.Combine(data, "PeekabooPairs", "prefs.json")), "The settings were not saved in the user's data folder");
     }
-
-    private static ProcessStartInfo Publish(string folder) => Command.Dotnet(
-        "publish", Path.Combine(Built.RepoRoot, "src", "App", "App.csproj"),
-        "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", folder, "--disable-build-servers", "--nologo");
 
     /// <summary>The game in its folder under a virtual display, with nothing of the test's environment but the basics.</summary>
     private static ProcessStartInfo Start(string folder, string data)

@@ -20,6 +20,13 @@ internal static class Screenshot
     /// </summary>
     public static (int Columns, int Rows) CardGrid(Texture shot)
     {
+        var (columns, rows) = CardBands(shot);
+        return (columns.Count, rows.Count);
+    }
+
+    /// <summary>The middle pixel of each column and each row of card backs (see <see cref="CardGrid"/>), left to right and top to bottom.</summary>
+    public static (List<int> Columns, List<int> Rows) CardBands(Texture shot)
+    {
         var columns = new double[shot.Width];
         var rows = new double[shot.Height];
         for (int y = 0; y < shot.Height; y++)
@@ -32,17 +39,31 @@ internal static class Screenshot
         return (Bands(columns), Bands(rows));
     }
 
-    private static int Bands(double[] share)
+    /// <summary>The share of orange pixels in the square of half-side <paramref name="reach"/> around (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static double OrangeShare(Texture shot, int x, int y, int reach)
     {
-        int bands = 0, start = -1;
+        int orange = 0, all = 0;
+        for (int py = Math.Max(0, y - reach); py <= Math.Min(shot.Height - 1, y + reach); py++)
+            for (int px = Math.Max(0, x - reach); px <= Math.Min(shot.Width - 1, x + reach); px++)
+            {
+                all++;
+                if (CardBackColour.IsOrange(shot.GetPixel(px, py))) orange++;
+            }
+        return all == 0 ? 0 : orange / (double)all;
+    }
+
+    private static List<int> Bands(double[] share)
+    {
+        var middles = new List<int>();
+        int start = -1;
         for (int i = 0; i <= share.Length; i++)
         {
             bool orange = i < share.Length && share[i] >= 0.1;
             if (orange && start < 0) start = i;
             if (orange || start < 0) continue;
-            if (i - start >= 40) bands++;
+            if (i - start >= 40) middles.Add((start + i) / 2);
             start = -1;
         }
-        return bands;
+        return middles;
     }
 }
