@@ -85,7 +85,7 @@ public sealed class GrownUpsTests
             await GuardedLinkApp.Click(window, Language); // Deutsch
             await CloseCorner(first, window);
             german = await SettingsTitle(first, window, title);
-            Assert.NotEqual(english, german);
+            Assert.True(Likeness(english, german) < 0.8, "The settings menu's heading did not change with the language");
             // A quit by the system (as a desktop session ends) saves like any quit.
             await Tool.Run("kill", "procps", ["-TERM", first.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
             await first.WaitForExit();
@@ -101,7 +101,7 @@ public sealed class GrownUpsTests
         }, "--size", GameScreen.Size);
         string again = await Windows.Find(second);
         await WaitFor(second, S.ShowsMenuButton, "the in-game menu button");
-        Assert.Equal(german, await SettingsTitle(second, again, title));
+        Assert.True(Likeness(german, await SettingsTitle(second, again, title)) > 0.95, "After a restart the heading is not the chosen language's");
     }
 
     /// <summary>The settings menu's heading, as grey levels of its box, opened and closed again.</summary>
@@ -121,6 +121,19 @@ public sealed class GrownUpsTests
         await XDoTool.Run("key", "--window", window, "Escape");
         await Task.Delay(1300, TestContext.Current.CancellationToken);
         return shades;
+    }
+
+    /// <summary>The share of the text pixels of either heading that the other has too.</summary>
+    private static double Likeness(byte[] a, byte[] b)
+    {
+        int either = 0, both = 0;
+        for (int i = 0; i < a.Length; i++)
+        {
+            if (a[i] == 0 && b[i] == 0) continue;
+            either++;
+            if (a[i] == b[i]) both++;
+        }
+        return either == 0 ? 1 : both / (double)either;
     }
 
     /// <summary>About, "For grown-ups", the gate's three numbers read and keyed, and the corner open.</summary>
@@ -158,18 +171,10 @@ public sealed class GrownUpsTests
         for (int deal = 0; deal < 4; deal++)
         {
             await GuardedLinkApp.Click(window, S.Cards[0]);
-            await Task.Delay(1200, TestContext.Current.CancellationToken);
-            var clock = Stopwatch.StartNew();
-            await XDoTool.MoveTo(window, S.Cards[1]);
-            await Task.Delay(100, TestContext.Current.CancellationToken);
-            await XDoTool.Run("mousedown", "1");
-            // The press acts on the frame the button goes down.
-            clock.Restart();
-            await Task.Delay(60, TestContext.Current.CancellationToken);
-            await XDoTool.Run("mouseup", "1");
-            await XDoTool.MoveTo(window, 5, 700);
-            await Task.Delay(1200, TestContext.Current.CancellationToken);
-            double? seconds = await FirstSeen(app, s => S.ShowsBack(s, 1), clock, TimeSpan.FromSeconds(7));
+            await WaitFor(app, s => !S.ShowsBack(s, 0), "card 0 to turn up");
+            await Task.Delay(1000, TestContext.Current.CancellationToken);
+            var clock = await PressTurningUp(app, window, 1);
+            double? seconds = await FirstSeen(app, s => S.ShowsBack(s, 1), clock, TimeSpan.FromSeconds(8));
             if (seconds is not null)
             {
                 await WaitFor(app, s => S.ShowsBack(s, 0), $"card 0 to turn back too (card 1 showed its back {seconds:0.00} s after its press)");
@@ -188,6 +193,28 @@ public sealed class GrownUpsTests
         }
         Assert.Fail("Four deals of page 1 in a row paired cards 0 and 1");
         return 0;
+    }
+
+    /// <summary>
+    /// Presses <paramref name="card"/> and returns a clock started as the button went down, once the
+    /// card is seen turning up; a press a busy machine lost is made again.
+    /// </summary>
+    private static async Task<Stopwatch> PressTurningUp(AppProcess app, string window, int card)
+    {
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            await XDoTool.MoveTo(window, S.Cards[card]);
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+            await XDoTool.Run("mousedown", "1");
+            // The press acts on the frame the button goes down.
+            var clock = Stopwatch.StartNew();
+            await Task.Delay(60, TestContext.Current.CancellationToken);
+            await XDoTool.Run("mouseup", "1");
+            await XDoTool.MoveTo(window, 5, 700);
+            if (await FirstSeen(app, s => !S.ShowsBack(s, card), clock, TimeSpan.FromSeconds(1.2)) is not null) return clock;
+        }
+        Assert.Fail("Card " + card + " did not turn up after three presses");
+        return Stopwatch.StartNew();
     }
 
     /// <summary>

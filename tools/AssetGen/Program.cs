@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Peekaboo.AssetGen;
 using Peekaboo.AssetGen.Cursor;
 using Peekaboo.AssetGen.Editions;
+using Peekaboo.AssetGen.GrownUps;
 using Peekaboo.AssetGen.Meshes;
 using Peekaboo.AssetGen.Particles;
 using Peekaboo.AssetGen.Sound;
@@ -22,6 +23,8 @@ output.Resource("interface.pak/kursor.png", PointerImage.Render());
 output.ResourceText("interface.pak/mem-effect.template.json", EffectTemplate.Json());
 foreach (var (path, shader, queue) in Materials.All)
     output.ResourceText(path + ".mat.json", Materials.Json(shader, queue));
+foreach (var (file, png) in CornerIcons.Files())
+    output.Resource(file, png);
 foreach (var (file, bytes) in SoundSet.EffectFiles())
     output.Resource(Path.Combine("sound.pak", file), bytes);
 

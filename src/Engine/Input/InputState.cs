@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly bool[] _mouseUp = new bool[MouseButtons];
     private readonly HashSet<Key> _keysHeld = [];
     private readonly HashSet<Key> _keysDown = [];
+    private readonly HashSet<Key> _keysReleased = [];
     private readonly List<Vector2> _touches = [];
 
     public Vector2 MousePosition { get; set; }
@@ -40,10 +41,12 @@ public sealed class InputState
 
     /// <summary>
     /// Whether either key of a modifier (Alt, Ctrl) takes part in this frame's chords: held now,
-    /// or pressed during the frame. A chord typed quickly (modifier and key down and up within one
-    /// frame) leaves the modifier no longer held by the time the frame reads it.
+    /// pressed during the frame, or let go during it. A chord typed quickly leaves the modifier no
+    /// longer held by the time the frame reads it: both keys tapped within one frame, or the
+    /// modifier pressed in one frame and let go with the other key's tap in the next.
     /// </summary>
-    public bool ModifierActive(Key left, Key right) => GetKey(left) || GetKey(right) || GetKeyDown(left) || GetKeyDown(right);
+    public bool ModifierActive(Key left, Key right) =>
+        GetKey(left) || GetKey(right) || GetKeyDown(left) || GetKeyDown(right) || _keysReleased.Contains(left) || _keysReleased.Contains(right);
 
     public bool AnyKeyDown => _keysDown.Count > 0;
 
@@ -56,6 +59,7 @@ public sealed class InputState
         Array.Clear(_mouseDown);
         Array.Clear(_mouseUp);
         _keysDown.Clear();
+        _keysReleased.Clear();
     }
 
     public void SetMouseButton(int button, bool held, bool down, bool up)
@@ -67,7 +71,8 @@ public sealed class InputState
 
     public void SetKey(Key key, bool held, bool down)
     {
-        if (held) _keysHeld.Add(key); else _keysHeld.Remove(key);
+        if (held) _keysHeld.Add(key);
+        else if (_keysHeld.Remove(key)) _keysReleased.Add(key);
         if (down) _keysDown.Add(key);
     }
 

@@ -18,14 +18,17 @@ public sealed class GrownUps : BaseMenu
     /// <summary>Screen x of the two columns' middles, the first row's height and the rows' spacing, at menu scale 1.</summary>
     public const float column_x = 4.3f, first_row = 2.45f, row_step = 1.2f;
 
-    /// <summary>How far a label begins left of its column's middle, and how far the choice button stands right of it.</summary>
-    public const float label_start = 3.95f, choice_offset = 2.2f;
+    /// <summary>
+    /// How far a row's icon stands left of its column's middle, how far its label begins left of
+    /// it, and how far the choice button stands right of it; and the icon's size.
+    /// </summary>
+    public const float icon_x = 3.55f, label_start = 3.0f, choice_offset = 2.2f, icon_size = 0.85f;
 
     /// <summary>Size of a choice button, at menu scale 1.</summary>
     public const float choice_w = 3.1f;
 
     /// <summary>Text scales of the heading, the labels and the choices.</summary>
-    public const float heading_scale = 1.05f, label_scale = 0.7f, choice_scale = 0.68f, progress_scale = 0.5f;
+    public const float heading_scale = 1.05f, label_scale = 0.7f, choice_scale = 0.68f, progress_scale = 0.46f;
 
     /// <summary>The reset has been pressed once and waits for the second press.</summary>
     public bool reset_armed;
@@ -44,11 +47,13 @@ public sealed class GrownUps : BaseMenu
         {
             var row = GrownUpRows.All[i];
             var (x, z) = place(i, c);
+            icon(row.name, x, z, c);
             text(Node, lang => row.label[lang], -(x - (label_start * c)), z, label_scale * c, left: true);
             choice_button("gu_" + row.name, i, x, z, c, row.shown);
         }
 
         var (px, pz) = place(rows_per_column * 2 - 1, c);
+        icon("progress", px, pz, c);
         text(Node, progress_today, -(px - (label_start * c)), pz + (0.28f * c), progress_scale * c, left: true);
         text(Node, progress_all, -(px - (label_start * c)), pz - (0.28f * c), progress_scale * c, left: true);
         choice_button("gu_reset", -1, px, pz, c, lang => (reset_armed ? loc.grownups.sure : loc.grownups.reset)[lang]);
@@ -95,6 +100,10 @@ public sealed class GrownUps : BaseMenu
         var p = appg.cfg.user.progress;
         return string.Format(System.Globalization.CultureInfo.InvariantCulture, loc.grownups.in_all[lang], p.pages, p.pairs);
     }
+
+    /// <summary>The row's icon, drawn by the generator as "menu.pak/gu_" + <paramref name="name"/>, left of its label.</summary>
+    private void icon(string name, float x, float z, float c) =>
+        l.menu_sprite2(Node, "menu.pak/gu_" + name, icon_size * c, icon_size * c, -(x - (icon_x * c)), z, 0.2f, false, true, 7);
 
     /// <summary>A choice button right of its label, showing <paramref name="content"/>.</summary>
     private void choice_button(string name, int row, float x, float z, float c, Func<int, string> content)

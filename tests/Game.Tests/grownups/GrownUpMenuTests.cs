@@ -136,6 +136,7 @@ public sealed class GrownUpMenuTests
     [InlineData(1, "escape", false)]
     [InlineData(1, "ctrl held, q", true)]
     [InlineData(0, "ctrl and q tapped in one frame", true)]
+    [InlineData(1, "ctrl down one frame, let go with q's tap the next", true)]
     public void The_key_lock_keeps_escape_from_quitting_and_ctrl_q_always_quits(int locked, string keys, bool quits)
     {
         using var w = new SettingsWorld();
@@ -149,8 +150,14 @@ public sealed class GrownUpMenuTests
                 w.Host.Input.KeyDown(Key.LeftControl);
                 w.Host.Input.PressKey(Key.Q);
                 break;
-            default:
+            case "ctrl and q tapped in one frame":
                 w.Host.Input.PressKey(Key.RightControl);
+                w.Host.Input.PressKey(Key.Q);
+                break;
+            default:
+                w.Host.Input.KeyDown(Key.LeftControl);
+                w.Host.Step();
+                w.Host.Input.KeyUp(Key.LeftControl);
                 w.Host.Input.PressKey(Key.Q);
                 break;
         }
