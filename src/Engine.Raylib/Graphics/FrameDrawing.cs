@@ -47,9 +47,10 @@ public sealed class FrameDrawing(RaylibRenderer renderer) : IDisposable
 
     /// <summary>
     /// Draws the whole frame clipped to <paramref name="part"/> (render pixels from the top-left):
-    /// what lies outside it stays as the back buffer holds it.
+    /// what lies outside it stays as the back buffer holds it. Items whose place (by index in
+    /// <paramref name="places"/>) lies wholly outside the part are left out.
     /// </summary>
-    public void DrawPart(PixelRect part, RenderList list, Gui gui)
+    public void DrawPart(PixelRect part, RenderList list, Gui gui, ReadOnlySpan<PixelRect?> places)
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(gui);
@@ -59,7 +60,7 @@ public sealed class FrameDrawing(RaylibRenderer renderer) : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(part.X, RL.GetRenderHeight() - part.Bottom, part.Width, part.Height);
         RL.ClearBackground(Raylib_cs.Color.Black);
-        renderer.DrawItems(list, 0, list.Items.Count);
+        renderer.DrawItemsWithin(list, part, places);
         renderer.DrawLabels(gui);
         RaylibRenderer.End();
         Rlgl.DisableScissorTest();

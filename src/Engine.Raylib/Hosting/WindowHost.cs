@@ -193,7 +193,7 @@ public sealed class WindowHost(HostOptions options)
             // Input alone, with nothing drawn changed, leaves the kept picture as it is.
             if (part is { IsEmpty: true }) news = FrameNews.Nothing;
             bool drawn = news != FrameNews.Nothing;
-            if (drawn) Draw(world, drawing, news, part, change.OverlayStart, observers, frame);
+            if (drawn) Draw(world, drawing, news, part, change, observers, frame);
 
             // Present.
             Present(drawn, present, part, world, pointer, log);
@@ -229,11 +229,11 @@ public sealed class WindowHost(HostOptions options)
         return SubBufferPresent.ForCurrentWindow(log);
     }
 
-    private static void Draw(World world, FrameDrawing drawing, FrameNews news, PixelRect? part, int overlayStart, IFrameObserver[] observers, in FrameInfo frame)
+    private static void Draw(World world, FrameDrawing drawing, FrameNews news, PixelRect? part, FrameChange change, IFrameObserver[] observers, in FrameInfo frame)
     {
         RL.BeginDrawing();
-        if (part is { } p) drawing.DrawPart(p, world.RenderList, world.Gui);
-        else drawing.Draw(news, overlayStart, world.RenderList, world.Gui);
+        if (part is { } p) drawing.DrawPart(p, world.RenderList, world.Gui, change.Places);
+        else drawing.Draw(news, change.OverlayStart, world.RenderList, world.Gui);
         foreach (var o in observers) o.Drawn(frame);
     }
 

@@ -69,6 +69,13 @@ public sealed class FrameChange
     public PixelRect? Damage { get; private set; }
 
     /// <summary>
+    /// Where each item of the last frame's render list lands on the screen, by index (see
+    /// <see cref="ScreenBounds"/>; null where that is not known), so that a host drawing only
+    /// <see cref="Damage"/> can leave out the items that lie wholly outside it.
+    /// </summary>
+    public ReadOnlySpan<PixelRect?> Places => _bounds.AsSpan(0, Math.Max(_itemCount, 0));
+
+    /// <summary>
     /// What this frame's drawing or input changed since the previous frame's
     /// (<see cref="FrameNews.Everything"/> on the first call); then remembers this frame for the next call.
     /// </summary>
