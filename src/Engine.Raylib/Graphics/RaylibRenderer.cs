@@ -79,8 +79,22 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Draws the render list's items from <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
     internal void DrawItems(RenderList list, int from, int to)
     {
-        if (list.HasCamera && from < to) DrawWorld(list, from, to);
+        if (list.HasCamera && from < to) DrawWorld(list, from, to, default, []);
     }
+
+    /// <summary>
+    /// Draws the render list's items that may touch <paramref name="part"/>: those whose place in
+    /// <paramref name="places"/> (by index) meets it, or is not known.
+    /// </summary>
+    internal void DrawItemsWithin(RenderList list, PixelRect part, ReadOnlySpan<PixelRect?> places)
+    {
+        if (list.HasCamera && list.Items.Count > 0) DrawWorld(list, 0, list.Items.Count, part, places);
+    }
+
+    // An item is left out only when its place is known and lies wholly outside the part.
+    private static bool Outside(int index, PixelRect part, ReadOnlySpan<PixelRect?> places) =>
+        (uint)index < (uint)places.Length && places[index] is { } place
+        && (place.IsEmpty || place.Right <= part.X || place.X >= part.Right || place.Bottom <= part.Y || place.Y >= part.Bottom);
 
     // Before drawing: every codepoint on screen this frame goes into its atlas, so an atlas is
     // built at most once per frame and never between two draws. A text or label showing the
@@ -123,7 +137,8 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         }
     }
 
-    private unsafe void DrawWorld(RenderList list, int from, int to)
+    // With an empty part every item is drawn.
+    private unsafe void DrawWorld(RenderList list, int from, int to, PixelRect part, ReadOnlySpan<PixelRect?> places)
     {
         // Raylib's 3D mode saves and later restores its 2D matrices (rlgl keeps one stack for
         // both, so pushing them by hand restores the wrong one); the engine's own matrices then
@@ -138,8 +153,10 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
         Rlgl.DisableDepthTest();
 
         var items = list.Items;
+        bool cull = !part.IsEmpty;
         for (int i = from; i < to; i++)
         {
+            if (cull && Outside(i, part, places)) continue;
             var item = items[i];
             if (item.Kind == DrawKind.Mesh && item.Mesh is not null) DrawMesh(item);
             else if (_itemLayouts[i] is { } layout) DrawText(item, item.Text!, layout);

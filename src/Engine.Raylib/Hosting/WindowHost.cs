@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Peekaboo.Engine.Assets;
+using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Input;
 using Peekaboo.Engine.Platform;
@@ -157,7 +158,8 @@ public sealed class WindowHost(HostOptions options)
         var events = new WindowEvents();
         var pointer = new PointerSync(log);
         var change = new FrameChange { OverlayLayer = OverlayLayer };
-        using var drawing = new FrameDrawing(renderer);
+        var present = PartialPresent(log);
+        using var drawing = new FrameDrawing(renderer) { KeepsBackBuffer = present is not null };
         var pacer = new FramePacer(log);
         var observers = Observers(renderer, log, clock);
         // The pacer holds the frame rate, for drawn and skipped frames alike.
@@ -182,12 +184,19 @@ public sealed class WindowHost(HostOptions options)
 
             // Draw if changed.
             var news = change.Update(world.RenderList, world.Gui, world.Screen, world.Input);
-            if (windowChanged || !SkipUnchangedFrames || AnyWantsDrawing(observers, frame)) news = FrameNews.Everything;
+            var part = present is not null && news != FrameNews.Nothing ? change.Damage : null;
+            if (windowChanged || !SkipUnchangedFrames || AnyWantsDrawing(observers, frame))
+            {
+                news = FrameNews.Everything;
+                part = null;
+            }
+            // Input alone, with nothing drawn changed, leaves the kept picture as it is.
+            if (part is { IsEmpty: true }) news = FrameNews.Nothing;
             bool drawn = news != FrameNews.Nothing;
-            if (drawn) Draw(world, drawing, news, change.OverlayStart, observers, frame);
+            if (drawn) Draw(world, drawing, news, part, change, observers, frame);
 
             // Present.
-            Present(drawn, world, pointer, log);
+            Present(drawn, present, part, world, pointer, log);
             foreach (var o in observers) o.Presented(frame, drawn);
             AfterFrame?.Invoke(world);
 
@@ -212,18 +221,37 @@ public sealed class WindowHost(HostOptions options)
         return false;
     }
 
-    private static void Draw(World world, FrameDrawing drawing, FrameNews news, int overlayStart, IFrameObserver[] observers, in FrameInfo frame)
+    // Drawing only the changed pixels pays where a software renderer draws and sends every pixel
+    // on the CPU; a multisampled window, or a GPU, draws the whole frame.
+    private SubBufferPresent? PartialPresent(Log log)
+    {
+        if (!SkipUnchangedFrames || Options.Msaa == true || !GlRenderer.IsSoftware(GlRenderer.Name())) return null;
+        return SubBufferPresent.ForCurrentWindow(log);
+    }
+
+    private static void Draw(World world, FrameDrawing drawing, FrameNews news, PixelRect? part, FrameChange change, IFrameObserver[] observers, in FrameInfo frame)
     {
         RL.BeginDrawing();
-        drawing.Draw(news, overlayStart, world.RenderList, world.Gui);
+        if (part is { } p) drawing.DrawPart(p, world.RenderList, world.Gui, change.Places);
+        else drawing.Draw(news, change.OverlayStart, world.RenderList, world.Gui);
         foreach (var o in observers) o.Drawn(frame);
     }
 
     // Raylib's end of drawing swaps the buffers and then begins the next input frame; a frame not
-    // drawn keeps the window's last picture and only begins the next input frame.
-    private void Present(bool drawn, World world, PointerSync pointer, Log log)
+    // drawn keeps the window's last picture and only begins the next input frame. With a partial
+    // present the frame's changed part (or all of it) is copied to the window instead of swapped,
+    // and the back buffer keeps the picture for the next frame.
+    private void Present(bool drawn, SubBufferPresent? present, PixelRect? part, World world, PointerSync pointer, Log log)
     {
-        if (drawn)
+        if (drawn && present is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            int width = RL.GetRenderWidth(), height = RL.GetRenderHeight();
+            present.Show(part ?? new PixelRect(0, 0, width, height), height);
+            RL.PollInputEvents();
+            FramesDrawn++;
+        }
+        else if (drawn)
         {
             RL.EndDrawing();
             FramesDrawn++;

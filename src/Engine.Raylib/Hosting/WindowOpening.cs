@@ -1,5 +1,6 @@
 using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Raylib.Graphics;
+using Peekaboo.Engine.Raylib.Native;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -11,13 +12,20 @@ namespace Peekaboo.Engine.Raylib.Hosting;
 /// unless the context's renderer draws in software (where multisampling costs four times the
 /// drawing and a slower window). To learn that, the window is first made hidden without
 /// multisampling and asked; on a GPU it is made again with multisampling, on a software
-/// renderer it is kept. Either way it is shown once its multisampling is settled.
+/// renderer it is kept. Either way it is shown once its multisampling is settled. Mesa's
+/// software renderer is given <see cref="SoftwareThreads"/> drawing threads unless the user set
+/// LP_NUM_THREADS: the frames that change draw a few small rectangles, and waking a thread per
+/// core for each of them cost more than the drawing (a pointer sweep 14 % of a core with 15
+/// threads, 8 % with 4; the worst scene still draws within its frame).
 /// </summary>
 internal static class WindowOpening
 {
+    public const int SoftwareThreads = 4;
+
     public static void Open(HostOptions options, string title, Log log)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeEnvironment.SetDefault("LP_NUM_THREADS", SoftwareThreads.ToString(System.Globalization.CultureInfo.InvariantCulture));
         const ConfigFlags Resizable = ConfigFlags.ResizableWindow;
         if (options.Msaa is bool forced)
         {

@@ -18,6 +18,7 @@ public sealed class AssetBundle
     private static readonly ConditionalWeakTable<byte[], Task<AssetBundle?>> _openedAhead = [];
 
     private readonly Dictionary<string, ZipArchiveEntry> _entries;
+    private IReadOnlyCollection<string> _decodeWhenDrawn = [];
     private readonly AssetCache _cache = new();
     private readonly Lock _archiveLock = new();
     private ZipArchive? _archive;
@@ -62,15 +63,19 @@ public sealed class AssetBundle
     /// and load every picture, sound and raw entry, decoding the PNG picture a raw entry holds for
     /// the texture that will be made of it. The first <see cref="LoadFromMemory"/> of those bytes
     /// returns that bundle, waiting for loads still running; a file that does not open is left
-    /// for it to open and report.
+    /// for it to open and report. The pictures named in <paramref name="decodeWhenDrawn"/> are not
+    /// decoded then: that bundle gives them as textures that decode when first drawn
+    /// (<see cref="Texture.LoadImageWhenDrawn"/>), so pictures that only some screens show take
+    /// no memory until they are needed.
     /// </summary>
-    public static FileRequest ReadAhead(string address) =>
-        FileRequest.ReadAhead(address, bytes => _openedAhead.AddOrUpdate(bytes, Task.Run(() => OpenAndLoadAll(bytes))));
+    public static FileRequest ReadAhead(string address, IReadOnlyCollection<string>? decodeWhenDrawn = null) =>
+        FileRequest.ReadAhead(address, bytes => _openedAhead.AddOrUpdate(bytes, Task.Run(() => OpenAndLoadAll(bytes, decodeWhenDrawn ?? []))));
 
-    private static AssetBundle? OpenAndLoadAll(byte[] bytes)
+    private static AssetBundle? OpenAndLoadAll(byte[] bytes, IReadOnlyCollection<string> decodeWhenDrawn)
     {
         var bundle = Open(bytes, out _);
         if (bundle is null) return null;
+        bundle._decodeWhenDrawn = decodeWhenDrawn;
         try
         {
             Parallel.ForEach(bundle.Names, bundle.LoadAhead);
@@ -158,7 +163,9 @@ public sealed class AssetBundle
         try
         {
             byte[] bytes = ReadEntry(entry);
-            var asset = AssetDecoder.Decode(kind, bytes, name, TextureFor);
+            var asset = kind == AssetKind.Texture && _decodeWhenDrawn.Contains(name)
+                ? DecodedWhenDrawn(bytes, name)
+                : AssetDecoder.Decode(kind, bytes, name, TextureFor);
             error = null;
             return (T)_cache.Add(name, kind, asset);
         }
@@ -188,6 +195,13 @@ public sealed class AssetBundle
     }
 
     private Texture? TextureFor(string name) => Load<Texture>(name);
+
+    private static Texture DecodedWhenDrawn(byte[] bytes, string name)
+    {
+        var texture = new Texture(0, 0) { Name = name };
+        if (!texture.LoadImageWhenDrawn(bytes)) throw new InvalidDataException("not a PNG or JPEG image");
+        return texture;
+    }
 
     private ZipArchiveEntry? FindEntry(string name, AssetKind kind)
     {

@@ -54,15 +54,16 @@ public sealed class ResourceStore
     /// <summary>
     /// Starts loading the resource at <paramref name="path"/> on a worker thread; a
     /// <see cref="Load{T}"/> of it meanwhile waits for that load rather than reading the file
-    /// again. Raw data that holds a PNG picture is decoded too, for the texture that will be made of it.
+    /// again. Raw data that holds a PNG picture is decoded too, for the texture that will be made
+    /// of it, unless <paramref name="decodePicture"/> is false (a picture decoded when first drawn).
     /// </summary>
-    public void ReadAhead<T>(string path) where T : class
+    public void ReadAhead<T>(string path, bool decodePicture = true) where T : class
     {
         ArgumentNullException.ThrowIfNull(path);
         var kind = AssetKinds.Of<T>("resource");
         _ahead[(path, kind)] = Task.Run(() =>
         {
-            if (LoadNow(path, kind) is RawData raw) DecodedAhead.DecodeIfPicture(raw.Bytes);
+            if (LoadNow(path, kind) is RawData raw && decodePicture) DecodedAhead.DecodeIfPicture(raw.Bytes);
         });
     }
 

@@ -18,6 +18,19 @@ internal static class PngChunks
     /// <summary>True when <paramref name="file"/> begins like a PNG file.</summary>
     public static bool LooksLikePng(ReadOnlySpan<byte> file) => file.StartsWith(Signature);
 
+    /// <summary>The picture's width and height from its header chunk; false when the file does not begin with one, or it names no pixels.</summary>
+    public static bool TryReadSize(ReadOnlySpan<byte> file, out int width, out int height)
+    {
+        width = height = 0;
+        if (!LooksLikePng(file) || !TryRead(file, First, out var type, out var data, out _) || !type.SequenceEqual("IHDR"u8) || data.Length < 8)
+            return false;
+        uint w = BinaryPrimitives.ReadUInt32BigEndian(data), h = BinaryPrimitives.ReadUInt32BigEndian(data[4..]);
+        if (w == 0 || h == 0 || w > int.MaxValue || h > int.MaxValue) return false;
+        width = (int)w;
+        height = (int)h;
+        return true;
+    }
+
     /// <summary>
     /// The chunk at <paramref name="at"/>: its type, its data and where the next one begins.
     /// False when fewer than 8 bytes are left there, or the chunk claims more data than follow.

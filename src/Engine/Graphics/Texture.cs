@@ -18,6 +18,11 @@ public sealed class Texture
     private byte[]? _pixels;
     private bool _released;
 
+    // A picture given by LoadImageWhenDrawn and not decoded yet, and the decode started ahead.
+    private byte[]? _encoded;
+    private int _aheadStarted;
+    private readonly Lock _decode = new();
+
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(width);
@@ -41,6 +46,7 @@ public sealed class Texture
         get
         {
             if (_released) throw new InvalidOperationException("The pixels of texture \"" + Name + "\" were let go once it was on the GPU; a texture that is read back must stay readable");
+            if (_pixels is null && Volatile.Read(ref _encoded) is not null) DecodeNow();
             return _pixels ??= new byte[Width * Height * 4];
         }
         private set
@@ -83,16 +89,72 @@ public sealed class Texture
     public bool LoadImage(byte[] encoded)
     {
         ArgumentNullException.ThrowIfNull(encoded);
-        return Take(DecodedAhead.TryTake(encoded, out var ahead) ? ahead : Decode(encoded, PictureSize.MaxSide));
+        return Take(DecodeOrTakeAhead(encoded));
     }
+
+    /// <summary>
+    /// Takes a PNG picture whose decoding waits until its pixels are first read (a backend's
+    /// upload, <see cref="GetPixel"/>) or <see cref="DecodeAhead"/> starts it: its size comes from
+    /// the picture's header at once, and the version changes now, not at the decode, so the
+    /// texture looks loaded. A picture that does not decode then leaves the texture transparent.
+    /// Bytes that are not a PNG picture, or one larger than <see cref="PictureSize.MaxSide"/>, go to <see cref="LoadImage(byte[])"/> at once.
+    /// </summary>
+    public bool LoadImageWhenDrawn(byte[] encoded)
+    {
+        ArgumentNullException.ThrowIfNull(encoded);
+        if (!PngChunks.TryReadSize(encoded, out int width, out int height) || PictureSize.Refusal(encoded) is not null)
+            return LoadImage(encoded);
+        lock (_decode)
+        {
+            Width = width;
+            Height = height;
+            _pixels = null;
+            _released = false;
+            _aheadStarted = 0;
+            Volatile.Write(ref _encoded, encoded);
+            Version++;
+        }
+        return true;
+    }
+
+    /// <summary>True while a picture given by <see cref="LoadImageWhenDrawn"/> waits to be decoded.</summary>
+    public bool DecodePending => Volatile.Read(ref _encoded) is not null && _pixels is null;
+
+    /// <summary>Starts decoding a waiting picture (see <see cref="LoadImageWhenDrawn"/>) on a worker thread; the first read of the pixels then waits for it.</summary>
+    public void DecodeAhead()
+    {
+        if (Volatile.Read(ref _encoded) is null || Interlocked.Exchange(ref _aheadStarted, 1) != 0) return;
+        _ = Task.Run(DecodeNow);
+    }
+
+    // One decode at a time: a read of the pixels while the worker decodes waits for its result.
+    private void DecodeNow()
+    {
+        lock (_decode)
+        {
+            byte[]? encoded = _encoded;
+            if (encoded is null) return;
+            var picture = DecodeOrTakeAhead(encoded);
+            if (picture is var (width, height, rgba) && width == Width && height == Height) _pixels = rgba;
+            Volatile.Write(ref _encoded, null);
+        }
+    }
+
+    // A picture a start-up read decoded ahead from this very array, else a decode now.
+    private static (int Width, int Height, byte[] Rgba)? DecodeOrTakeAhead(byte[] encoded) =>
+        DecodedAhead.TryTake(encoded, out var ahead) ? ahead : Decode(encoded, PictureSize.MaxSide);
 
     private bool Take((int Width, int Height, byte[] Rgba)? picture)
     {
         if (picture is not var (width, height, rgba)) return false;
-        Width = width;
-        Height = height;
-        Pixels = rgba;
-        Version++;
+        lock (_decode)
+        {
+            Volatile.Write(ref _encoded, null);
+            Width = width;
+            Height = height;
+            Pixels = rgba;
+            Version++;
+        }
         return true;
     }
 

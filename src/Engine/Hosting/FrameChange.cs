@@ -28,12 +28,15 @@ public enum FrameNews
 /// by field: exact, with no hashing. The render list's last items on <see cref="OverlayLayer"/>
 /// are the overlay (see <see cref="OverlayStart"/>): a change only there, or a moved mouse, is
 /// <see cref="FrameNews.OverlayOnly"/>. Any other change, and any other input (a key, button or
-/// touch, a stick), is <see cref="FrameNews.Everything"/>. Allocates nothing once its arrays have
-/// grown to the largest frame seen.
+/// touch, a stick), is <see cref="FrameNews.Everything"/>. Beside that answer it keeps, per item,
+/// where on the screen the item lands (<see cref="ScreenBounds"/>), so that it can tell the
+/// rectangle outside which the picture stayed the same (<see cref="Damage"/>). Allocates nothing
+/// once its arrays have grown to the largest frame seen.
 /// </summary>
 public sealed class FrameChange
 {
     private Entry[] _items = [];
+    private PixelRect?[] _bounds = [];
     private int _itemCount = -1;
     private int _overlayStart = -1;
     private GuiLabel[] _labels = [];
@@ -56,6 +59,23 @@ public sealed class FrameChange
     public int OverlayStart { get; private set; }
 
     /// <summary>
+    /// The pixels of the last frame that may differ from the frame before it: the rectangle
+    /// around every changed item's place before and after (an item added or gone counts with its
+    /// one place). Drawing the whole render list clipped to it gives the new picture. Empty when
+    /// nothing drawn changed (input alone draws nothing); null when the change is not bounded that
+    /// way: the first frame, another camera or screen size, changed labels, or a changed item whose
+    /// place is not known (a text, a mesh reaching behind the camera).
+    /// </summary>
+    public PixelRect? Damage { get; private set; }
+
+    /// <summary>
+    /// Where each item of the last frame's render list lands on the screen, by index (see
+    /// <see cref="ScreenBounds"/>; null where that is not known), so that a host drawing only
+    /// <see cref="Damage"/> can leave out the items that lie wholly outside it.
+    /// </summary>
+    public ReadOnlySpan<PixelRect?> Places => _bounds.AsSpan(0, Math.Max(_itemCount, 0));
+
+    /// <summary>
     /// What this frame's drawing or input changed since the previous frame's
     /// (<see cref="FrameNews.Everything"/> on the first call); then remembers this frame for the next call.
     /// </summary>
@@ -69,12 +89,17 @@ public sealed class FrameChange
         bool moved = input.MousePosition != _mouse;
         _mouse = input.MousePosition;
         bool everything = Pressed(input);
-        everything |= !SameView(list, screen);
+        bool firstFrame = _itemCount < 0;
+        bool viewChanged = !SameView(list, screen);
+        everything |= viewChanged;
         everything |= OverlayStart != _overlayStart;
         _overlayStart = OverlayStart;
-        var (scene, overlay) = UpdateItems(list.Items, OverlayStart);
+        var viewProjection = list.HasCamera ? ViewProjection.Of(list) : Matrix4x4.Identity;
+        var (scene, overlay, damage) = UpdateItems(list, OverlayStart, viewProjection, screen, viewChanged);
         everything |= scene;
-        everything |= UpdateLabels(gui.Labels);
+        bool labels = UpdateLabels(gui.Labels);
+        everything |= labels;
+        Damage = firstFrame || viewChanged || labels ? null : damage;
         if (everything) return FrameNews.Everything;
         return overlay || moved ? FrameNews.OverlayOnly : FrameNews.Nothing;
     }
@@ -108,28 +133,50 @@ public sealed class FrameChange
         return same;
     }
 
-    // Whether an item before the overlay changed (or the count did), and whether an overlay item did.
-    private (bool Scene, bool Overlay) UpdateItems(IReadOnlyList<DrawItem> items, int overlayStart)
+    // Whether an item before the overlay changed (or the count did), whether an overlay item did,
+    // and the rectangle around the changed items' old and new places (null when one is unknown).
+    private (bool Scene, bool Overlay, PixelRect? Damage) UpdateItems(RenderList list, int overlayStart, in Matrix4x4 viewProjection, Screen screen, bool viewChanged)
     {
+        var items = list.Items;
         int count = items.Count;
+        int before = Math.Max(_itemCount, 0);
         bool scene = count != _itemCount;
         bool overlay = false;
-        if (_items.Length < count) Array.Resize(ref _items, Math.Max(count, _items.Length * 2));
+        PixelRect? damage = default(PixelRect);
+        if (_items.Length < count)
+        {
+            int length = Math.Max(count, _items.Length * 2);
+            Array.Resize(ref _items, length);
+            Array.Resize(ref _bounds, length);
+        }
         for (int i = 0; i < count; i++)
         {
             var now = Entry.Of(items[i]);
-            if (!now.Equals(_items[i]))
+            bool changed = i >= before || !now.Equals(_items[i]);
+            if (changed)
             {
                 if (i < overlayStart) scene = true;
                 else overlay = true;
+                if (i < before) damage = Add(damage, _bounds[i]);
             }
+            if (changed || viewChanged)
+                _bounds[i] = list.HasCamera ? ScreenBounds.Of(items[i], viewProjection, screen.Width, screen.Height) : default(PixelRect);
+            if (changed) damage = Add(damage, _bounds[i]);
             _items[i] = now;
         }
-        // Let go of what the previous, longer frame held.
-        if (_itemCount > count) Array.Clear(_items, count, _itemCount - count);
+        // What the previous, longer frame drew beyond this one's end is gone; let go of it.
+        for (int i = count; i < before; i++) damage = Add(damage, _bounds[i]);
+        if (before > count)
+        {
+            Array.Clear(_items, count, before - count);
+            Array.Clear(_bounds, count, before - count);
+        }
         _itemCount = count;
-        return (scene, overlay);
+        return (scene, overlay, damage);
     }
+
+    private static PixelRect? Add(PixelRect? damage, PixelRect? place) =>
+        damage is { } d && place is { } p ? d.Union(p) : null;
 
     private bool UpdateLabels(IReadOnlyList<GuiLabel> labels)
     {

@@ -23,6 +23,9 @@ public class AssetsLoader : BundleLoader
     /// <summary>The rate prompt and the about screen: "mat/menu", queue + 5.</summary>
     public Material? mat_rate;
 
+    /// <summary>The bundle's pictures that only menus show: read ahead, they decode when first drawn.</summary>
+    public static readonly IReadOnlyCollection<string> menu_pictures = ["mem_modes", "rate"];
+
     /// <summary>The game bundle's file name.</summary>
     public const string file = "app" + BundleAddress.extension;
 

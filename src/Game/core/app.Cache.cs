@@ -16,7 +16,7 @@ public partial class app
         Texture? interface_texture = null, menu_texture = null;
         Parallel.Invoke(
             () => interface_texture = l.decode_atlas(l.resource<RawData>(interface_atlas), interface_atlas),
-            () => menu_texture = l.decode_atlas(l.resource<RawData>(menu_atlas), menu_atlas));
+            () => menu_texture = l.atlas_when_drawn(l.resource<RawData>(menu_atlas), menu_atlas));
         mat_but = l.material_copy(l.resource<Material>("mat/level-bg"), 1, interface_texture);
 
         tex = menu_texture;

@@ -25,6 +25,18 @@ public partial class l
     }
 
     /// <summary>
+    /// As <see cref="decode_atlas"/>, but the picture decodes when first drawn (or read ahead,
+    /// see <see cref="Texture.DecodeAhead"/>): for an atlas only some screens show.
+    /// </summary>
+    internal static Texture? atlas_when_drawn(RawData? raw, string name)
+    {
+        if (raw is null) return null;
+        var texture = new Texture(atlas_size, atlas_size) { Name = name, IsReadable = false };
+        texture.LoadImageWhenDrawn(raw.Bytes);
+        return texture;
+    }
+
+    /// <summary>
     /// A new bilinear texture decoded from the PNG or JPEG file at <paramref name="path"/>; the
     /// image sets the final size (<paramref name="x"/> × <paramref name="y"/> until then). The
     /// caller owns it.

@@ -1,16 +1,15 @@
 using System.Numerics;
-using Peekaboo.Engine.Graphics;
 
-namespace Peekaboo.Engine.Raylib.Graphics;
+namespace Peekaboo.Engine.Graphics;
 
 /// <summary>
 /// The one matrix that takes the engine's world to GL clip space. The engine's view is
 /// left-handed (camera x right, y up, z forward); its projection follows System.Numerics
 /// (right-handed unless built left-handed, depth 0..1). Flipping z for a right-handed projection
 /// is the mirror that keeps +x on the right of the screen, and the last step turns depth 0..1
-/// into GL's -1..1.
+/// into GL's -1..1. Backends draw with it, and <see cref="ScreenBounds"/> finds with it where an item lands.
 /// </summary>
-internal static class ViewProjection
+public static class ViewProjection
 {
     private static readonly Matrix4x4 _flipZ = Matrix4x4.CreateScale(1, 1, -1);
 
