@@ -30,6 +30,13 @@ public sealed class GrownUps : BaseMenu
     /// <summary>Text scales of the heading, the labels and the choices.</summary>
     public const float heading_scale = 1.05f, label_scale = 0.7f, choice_scale = 0.68f, progress_scale = 0.46f;
 
+    /// <summary>
+    /// The wide dialog's picture, one texel inside its rectangle: this dialog's size puts its lower
+    /// edge where filtering would blend in a row of the buttons drawn below it in the atlas.
+    /// </summary>
+    private static readonly float[] dialog_picture =
+        [a_menu.dialog_long[0] + (1 / 2048f), a_menu.dialog_long[1] + (1 / 2048f), a_menu.dialog_long[2] - (1 / 2048f), a_menu.dialog_long[3] - (1 / 2048f)];
+
     /// <summary>The reset has been pressed once and waits for the second press.</summary>
     public bool reset_armed;
 
@@ -40,7 +47,7 @@ public sealed class GrownUps : BaseMenu
     {
         float c = l.dialog_scale();
         var bg = l.menu_bg2(Node, app.mat_menu, c * glg.def.dialog_long.xs, c * glg.def.dialog_long.ys, 0f, 0f, false);
-        l.uv_qremap(bg, a_menu.dialog_long);
+        l.uv_qremap(bg, dialog_picture);
         text(Node, lang => loc.grownups.title[lang], 0f, 3.75f * c, heading_scale * c, left: false);
 
         for (int i = 0; i < GrownUpRows.All.Length; i++)
