@@ -108,6 +108,30 @@ public sealed class InputModeTests
         Assert.Equal(menus, opened);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Alt_and_enter_typed_quickly_is_the_full_screen_chord_never_a_click(bool altTapped)
+    {
+        using var w = new CursorWorld();
+        var probe = w.Probe(new Vector2(640f, 360f));
+        if (altTapped)
+        {
+            // Both keys down and up again within one frame.
+            w.Input.PressKey(Key.LeftAlt);
+        }
+        else
+        {
+            // Alt down in one frame, let go in the next together with Enter's tap.
+            w.Input.KeyDown(Key.LeftAlt);
+            w.Host.Step();
+            w.Input.KeyUp(Key.LeftAlt);
+        }
+        w.Input.PressKey(Key.Enter);
+        w.Host.Step();
+        Assert.Equal(0, probe.Downs);
+    }
+
     [Fact]
     public void The_device_used_last_steers_the_cursor()
     {
