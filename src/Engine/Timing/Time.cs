@@ -20,6 +20,9 @@ public sealed class Time
     /// </summary>
     public double PreciseGameTime => _gameTime;
 
+    /// <summary>Unscaled seconds since the world started: they run on while time is frozen.</summary>
+    public double RealTime { get; private set; }
+
     /// <summary>Scaled seconds of the current frame.</summary>
     public float DeltaTime { get; private set; }
 
@@ -39,6 +42,7 @@ public sealed class Time
     {
         if (realStep < 0 || float.IsNaN(realStep)) realStep = 0;
         FrameCount++;
+        RealTime += realStep;
         DeltaTime = realStep * _timeScale;
         _gameTime += DeltaTime;
     }

@@ -17,6 +17,7 @@ internal static class GameStatics
         ShareConfig.language_num = 0;
         GrownUpProgress.clock = TimeProvider.System;
         l.reset_audio_toggles();
+        l.reset_links();
         l.android_host = null;
     }
 }

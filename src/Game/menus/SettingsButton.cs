@@ -57,7 +57,7 @@ public sealed partial class SettingsButton : MenuPress
                 l.close_menu();
                 break;
             case Type.Privacy:
-                l.url_raw_open(l.url_privacy(), true);
+                l.url_privacy_open();
                 break;
         }
     }

@@ -45,6 +45,27 @@ public partial class l
         Uri.TryCreate(url, UriKind.Absolute, out var uri)
         && Array.Exists(opened_schemes, s => string.Equals(s, uri.Scheme, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Seconds after an opening of the privacy page during which presses open nothing more.</summary>
+    public const double privacy_press_gap = 1.0;
+
+    /// <summary>When the privacy page was last opened, in the world's unscaled seconds.</summary>
+    private static double privacy_opened_at = double.NegativeInfinity;
+
+    /// <summary>
+    /// Opens the privacy page at once, without the gate. Presses within a second of an opening
+    /// open nothing more: a child's quick presses would otherwise start a browser each.
+    /// </summary>
+    public static void url_privacy_open()
+    {
+        double now = world.Time.RealTime;
+        if (now - privacy_opened_at < privacy_press_gap) return;
+        privacy_opened_at = now;
+        url_raw_open(url_privacy(), true);
+    }
+
+    /// <summary>Forgets the last opening of the privacy page, for tests that share the process.</summary>
+    internal static void reset_links() => privacy_opened_at = double.NegativeInfinity;
+
     /// <summary>This app's page in the store the build is for.</summary>
     public static string url_rate() => url_store_address(url_get_id());
 

@@ -60,6 +60,24 @@ public sealed class AboutTests
     }
 
     [Fact]
+    public void Presses_within_a_second_of_an_opening_open_nothing_more_and_a_later_press_opens_again()
+    {
+        using var w = new MenuWorld();
+        var about = Shown<About>(Open(w));
+
+        Press(w.Host, about, "privacy");
+        w.At(w.Now, 0.3f);
+        Press(w.Host, about, "privacy");
+        w.At(w.Now, 0.3f);
+        Press(w.Host, about, "privacy");
+        Assert.Single(w.Host.Platform.OpenedUrls);
+
+        w.At(w.Now, 1.1f);
+        Press(w.Host, about, "privacy");
+        Assert.Equal(2, w.Host.Platform.OpenedUrls.Count);
+    }
+
+    [Fact]
     public void The_privacy_button_opens_the_privacy_page_at_once_marks_the_version_rated_and_keeps_the_screen()
     {
         using var w = new MenuWorld();
