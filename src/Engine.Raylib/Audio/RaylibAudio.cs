@@ -16,10 +16,15 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     private const int StreamBufferFrames = 4096;
     private readonly Dictionary<AudioClip, SoundPool> _pools = [];
     private readonly List<MusicVoice> _voices = [];
+    private readonly Log _log;
+
+    /// <summary>How long the device's teardown may take before the game ends without it.</summary>
+    public static readonly TimeSpan TeardownLimit = TimeSpan.FromSeconds(3);
 
     public RaylibAudio(Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        _log = log;
         RL.InitAudioDevice();
         IsReady = RL.IsAudioDeviceReady();
         if (!IsReady)
@@ -59,7 +64,20 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         }
     }
 
+    /// <summary>
+    /// Unloads every sound and closes the device, on a thread of its own: a sound server that went
+    /// away during play can leave the teardown waiting for ever, and the game must still end. After
+    /// <see cref="TeardownLimit"/> the teardown is left behind with a warning.
+    /// </summary>
     public void Dispose()
+    {
+        var teardown = new Thread(Close) { IsBackground = true, Name = "sound teardown" };
+        teardown.Start();
+        if (!teardown.Join(TeardownLimit))
+            _log.Warning("The sound device did not close within " + TeardownLimit.TotalSeconds + " s (has the sound server gone?); the game ends without it");
+    }
+
+    private void Close()
     {
         foreach (var v in _voices) v.Dispose();
         _voices.Clear();

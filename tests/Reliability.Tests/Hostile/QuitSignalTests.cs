@@ -22,24 +22,9 @@ public sealed class QuitSignalTests : IDisposable
         Assert.SkipUnless(GameProcess.CanRun(asNobody: false) && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }, "Needs Linux and an X display");
         var cancel = TestContext.Current.CancellationToken;
         string data = Path.Combine(_folder.Path, "data");
-        string log = Path.Combine(_folder.Path, "game.log");
-        var info = new ProcessStartInfo(Built.DotnetHost) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string a in new[] { "exec", Built.App, "--log", log }) info.ArgumentList.Add(a);
-        info.Environment["XDG_DATA_HOME"] = data;
-        info.Environment["PEEKABOO_STARTUP_PROBE"] = "1";
-        using var game = Process.Start(info)!;
-        game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
+        using var game = await StartUntilFirstFrame(_folder.Path, new Dictionary<string, string>());
         try
         {
-            var clock = Stopwatch.StartNew();
-            while (!File.Exists(log) || !(await Lines(log)).Any(l => l.Contains("first frame with", StringComparison.Ordinal)))
-            {
-                Assert.False(game.HasExited || clock.Elapsed > TimeSpan.FromSeconds(60), "The game did not show its first frame");
-                await Task.Delay(100, cancel);
-            }
             GameProcess.Tool("kill", "-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
             using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
             limit.CancelAfter(TimeSpan.FromSeconds(30));
@@ -53,7 +38,39 @@ public sealed class QuitSignalTests : IDisposable
         }
     }
 
-    private static async Task<string[]> Lines(string path)
+    /// <summary>
+    /// Starts the game with its data and log in <paramref name="folder"/> (and the extra
+    /// <paramref name="environment"/>) and returns it once it has shown its first frame.
+    /// </summary>
+    internal static async Task<Process> StartUntilFirstFrame(string folder, IReadOnlyDictionary<string, string> environment)
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        string log = Path.Combine(folder, "game.log");
+        var info = new ProcessStartInfo(Built.DotnetHost) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string a in new[] { "exec", Built.App, "--log", log }) info.ArgumentList.Add(a);
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        info.Environment["PEEKABOO_STARTUP_PROBE"] = "1";
+        foreach (var (key, value) in environment) info.Environment[key] = value;
+        var game = Process.Start(info)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        var clock = Stopwatch.StartNew();
+        while (!File.Exists(log) || !(await Lines(log)).Any(l => l.Contains("first frame with", StringComparison.Ordinal)))
+        {
+            if (game.HasExited || clock.Elapsed > TimeSpan.FromSeconds(60))
+            {
+                if (!game.HasExited) game.Kill();
+                game.Dispose();
+                Assert.Fail("The game did not show its first frame");
+            }
+            await Task.Delay(100, cancel);
+        }
+        return game;
+    }
+
+    internal static async Task<string[]> Lines(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         using var reader = new StreamReader(stream);
