@@ -135,6 +135,11 @@ public sealed class WindowHost(HostOptions options)
             // Labels (the log overlay, notices) use the game's own font, which has Cyrillic.
             renderer.GuiFont = world.Resources.Load<EngineFont>(GuiFontPath);
             setup(world);
+            X11ConnectionLoss.Install(() =>
+            {
+                log.Warning("The X connection was lost: quitting with the settings saved");
+                world.NotifyQuit();
+            });
             Loop(world, renderer, log, clock);
             world.NotifyQuit();
             return 0;
@@ -143,6 +148,7 @@ public sealed class WindowHost(HostOptions options)
         {
             MouseEdges.Forget();
             WindowExposure.Forget();
+            X11ConnectionLoss.Forget();
             RL.CloseWindow();
         }
     }
