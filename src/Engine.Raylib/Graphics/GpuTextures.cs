@@ -35,7 +35,7 @@ internal sealed class GpuTextures : IDisposable
             // pixels may be gone).
             if (e.Filter != texture.Filter)
             {
-                ApplySampling(e.Id, texture.Filter);
+                ApplySampling(e.Id, texture.Filter, e.Mipmapped);
                 _entries[texture] = e with { Filter = texture.Filter };
             }
             return e.Id;
@@ -54,16 +54,29 @@ internal sealed class GpuTextures : IDisposable
                 id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
             }
         }
-        ApplySampling(id, texture.Filter);
-        _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height);
+        bool mipmapped = BuildMipmaps(id, texture);
+        ApplySampling(id, texture.Filter, mipmapped);
+        _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height, mipmapped);
         _releasedBytes += texture.ReleasePixels();
         return id;
     }
 
-    private static void ApplySampling(uint id, FilterMode filter)
+    // Levels 1 to the texture's deepest, built from the uploaded pixels; the limit is set first, so
+    // only those levels are built and sampling never goes below them.
+    private static unsafe bool BuildMipmaps(uint id, Texture texture)
+    {
+        if (texture.MaxMipLevel == 0 || !GlTextureLevels.Available) return false;
+        GlTextureLevels.Limit(id, texture.MaxMipLevel);
+        int levels = 1;
+        Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        return levels > 1;
+    }
+
+    private static void ApplySampling(uint id, FilterMode filter, bool mipmapped)
     {
         int gl = filter == FilterMode.Bilinear ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, gl);
+        // A mipmapped texture blends the two nearest levels when drawn smaller than it is.
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : gl);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, gl);
         // Clamped, so that a picture's edge never blends with the opposite edge.
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
@@ -76,5 +89,5 @@ internal sealed class GpuTextures : IDisposable
         _entries.Clear();
     }
 
-    private readonly record struct Entry(uint Id, int Version, FilterMode Filter, int Width, int Height);
+    private readonly record struct Entry(uint Id, int Version, FilterMode Filter, int Width, int Height, bool Mipmapped);
 }

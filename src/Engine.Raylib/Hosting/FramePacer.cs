@@ -24,11 +24,17 @@ internal sealed unsafe class FramePacer
         else _waitEvents = (delegate* unmanaged[Cdecl]<double, void>)functions["glfwWaitEventsTimeout"];
     }
 
+    /// <summary>Frames of the target rate a parked wait lasts at most.</summary>
+    public const int ParkedFrames = 4;
+
     /// <summary>
     /// Waits until one frame of <paramref name="fps"/> after the previous deadline; a loop that
-    /// fell behind starts counting again from now. No wait for a rate of 0 or less.
+    /// fell behind starts counting again from now. No wait for a rate of 0 or less. A
+    /// <paramref name="parked"/> loop (nothing on screen has changed for a while) waits up to
+    /// <see cref="ParkedFrames"/> frames but ends the wait as soon as an event comes, so a
+    /// press is handled at once: the game then ticks a quarter as often while nobody plays.
     /// </summary>
-    public void Wait(int fps)
+    public void Wait(int fps, bool parked = false)
     {
         long now = Stopwatch.GetTimestamp();
         if (fps <= 0)
@@ -36,7 +42,9 @@ internal sealed unsafe class FramePacer
             _deadline = now;
             return;
         }
-        _deadline = Math.Max(_deadline + Stopwatch.Frequency / fps, now);
+        long frame = Stopwatch.Frequency / fps;
+        bool waitsForEvents = parked && _waitEvents != null;
+        _deadline = Math.Max(_deadline + (waitsForEvents ? frame * ParkedFrames : frame), now);
         while (true)
         {
             double left = (_deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency;
@@ -47,6 +55,11 @@ internal sealed unsafe class FramePacer
                 return;
             }
             _waitEvents(left);
+            if (waitsForEvents && Stopwatch.GetTimestamp() < _deadline)
+            {
+                _deadline = Stopwatch.GetTimestamp();
+                return;
+            }
         }
     }
 }

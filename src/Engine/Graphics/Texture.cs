@@ -74,6 +74,23 @@ public sealed class Texture
     }
 
     public FilterMode Filter { get; set; } = FilterMode.Point;
+
+    /// <summary>
+    /// The deepest mipmap level drawn from: 0 (the default) gives the texture no mipmap chain.
+    /// With n &gt; 0 a backend builds levels 1 to n only and minifies by blending the two nearest
+    /// levels bilinearly, so that a picture drawn much smaller than it is averages its texels
+    /// instead of picking scattered ones; magnification keeps <see cref="Filter"/>. An atlas
+    /// takes at most <see cref="AtlasMipLevels.Deepest"/>, so no level mixes its pictures.
+    /// </summary>
+    public int MaxMipLevel
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            field = value;
+        }
+    }
     public int Version { get; private set; }
 
     /// <summary>

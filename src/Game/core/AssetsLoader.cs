@@ -37,7 +37,7 @@ public class AssetsLoader : BundleLoader
         // four decode at once, one per thread (the bundle's loads are thread-safe).
         Texture? modes = null, cards = null, fon = null, rate = null;
         Parallel.Invoke(
-            () => modes = load<Texture>("mem_modes"),
+            () => modes = l.mipmapped(load<Texture>("mem_modes"), a.mem_modes.All),
             () => cards = card_atlas(),
             () => fon = load<Texture>("fon"),
             () => rate = load<Texture>("rate"));
@@ -49,10 +49,10 @@ public class AssetsLoader : BundleLoader
 
     protected override void load_failed(string address, string error) => l.component<BundleErrorNotice>(Node).show(address, error);
 
-    /// <summary>A 2048 × 2048 texture decoded from the raw data "cardsb" (the image sets its final size), bilinear.</summary>
+    /// <summary>A 2048 × 2048 texture decoded from the raw data "cardsb" (the image sets its final size), bilinear and mipmapped.</summary>
     private Texture? card_atlas()
     {
-        var texture = l.decode_atlas(load<RawData>("cardsb"), "cardsb");
+        var texture = l.mipmapped(l.decode_atlas(load<RawData>("cardsb"), "cardsb"), a_cards.All);
         if (texture is not null) texture.Filter = FilterMode.Bilinear;
         return texture;
     }

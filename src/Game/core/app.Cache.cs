@@ -15,7 +15,7 @@ public partial class app
         // The two atlases decode at once, one per thread: each is a 2048 × 2048 PNG.
         Texture? interface_texture = null, menu_texture = null;
         Parallel.Invoke(
-            () => interface_texture = l.decode_atlas(l.resource<RawData>(interface_atlas), interface_atlas),
+            () => interface_texture = l.mipmapped(l.decode_atlas(l.resource<RawData>(interface_atlas), interface_atlas), a_interface.All),
             () => menu_texture = l.atlas_when_drawn(l.resource<RawData>(menu_atlas), menu_atlas));
         mat_but = l.material_copy(l.resource<Material>("mat/level-bg"), 1, interface_texture);
 

@@ -37,6 +37,18 @@ public partial class l
     }
 
     /// <summary>
+    /// Gives <paramref name="texture"/>, an atlas of the pictures at <paramref name="rects"/>, a
+    /// mipmap chain as deep as it can be without a level mixing two of its pictures, so that
+    /// pictures drawn small (the cards of a page of 48) average their texels instead of
+    /// glittering. Returns the texture.
+    /// </summary>
+    internal static Texture? mipmapped(Texture? texture, IReadOnlyList<float[]> rects)
+    {
+        if (texture is not null) texture.MaxMipLevel = AtlasMipLevels.Deepest(rects, texture.Width, texture.Height);
+        return texture;
+    }
+
+    /// <summary>
     /// A new bilinear texture decoded from the PNG or JPEG file at <paramref name="path"/>; the
     /// image sets the final size (<paramref name="x"/> × <paramref name="y"/> until then). The
     /// caller owns it.

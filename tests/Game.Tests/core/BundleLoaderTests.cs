@@ -39,6 +39,9 @@ public sealed class BundleLoaderTests
             Assert.Equal(picture, material.MainTexture?.Name);
             if (picture != "cardsb") Assert.Same(bundle.Load<Texture>(picture), material.MainTexture);
         }
+        // The pictures drawn small get a mipmap chain that stops before a level mixes two
+        // pictures: the card faces' gutters are 2 texels, the page pictures' 4.
+        Assert.Equal([2, 1, 0, 0], expected.Select(e => e.material!.MainTexture!.MaxMipLevel));
         var cards = loader.mat_cards!.MainTexture!;
         Assert.Equal((2048, 2048), (cards.Width, cards.Height));
         Assert.Equal(FilterMode.Bilinear, cards.Filter);

@@ -39,7 +39,7 @@ public sealed class LoadCacheTests
     }
 
     [Fact]
-    public void The_atlases_are_decoded_from_raw_data_and_only_the_menu_atlas_is_bilinear()
+    public void The_atlases_are_decoded_from_raw_data_only_the_menu_atlas_is_bilinear_and_only_the_interface_atlas_mipmapped()
     {
         using var h = Built();
         var menu = h.World.Resources!.Load<RawData>("menu.pak/menub");
@@ -50,6 +50,7 @@ public sealed class LoadCacheTests
         {
             Assert.NotNull(app.tex);
             Assert.Equal(FilterMode.Bilinear, app.tex.Filter);
+            Assert.Equal(0, app.tex.MaxMipLevel);
             Assert.Equal(Texture.FromEncoded(menu.Bytes)!.Width, app.tex.Width);
             foreach (var m in new[] { app.mat_menu, app.mat_menu2, app.mat_menu3, app.mat_menu4 }.OfType<Material>())
                 Assert.Same(app.tex, m.MainTexture);
@@ -62,6 +63,8 @@ public sealed class LoadCacheTests
             {
                 Assert.NotNull(atlas);
                 Assert.Equal(FilterMode.Point, atlas.Filter);
+                // The card backs are drawn small on a full page; their gutters are 2 texels.
+                Assert.Equal(1, atlas.MaxMipLevel);
                 Assert.NotSame(app.tex, atlas);
             }
         }
