@@ -136,6 +136,26 @@ internal static class Shapes
         return p.Detach();
     }
 
+    /// <summary>
+    /// A filled band of a background (<paramref name="w"/> × <paramref name="h"/>, the 2048 × 1152
+    /// design space by default): from a gently waving top edge through the heights
+    /// <paramref name="y"/> + <paramref name="waves"/>, spread evenly across and past both sides,
+    /// down to beyond the bottom of the picture.
+    /// </summary>
+    public static SKPath Band(float y, float[] waves, float w = 2048f, float h = 1152f)
+    {
+        ArgumentNullException.ThrowIfNull(waves);
+        var pts = new List<SKPoint>();
+        for (int i = 0; i < waves.Length; i++) pts.Add(Pt(-100 + (i * (w + 200) / (waves.Length - 1)), y + waves[i]));
+        using var top = Curve([.. pts]);
+        using var b = new SKPathBuilder();
+        b.AddPath(top, SKPathAddMode.Append);
+        b.LineTo(w + 100, h + 100);
+        b.LineTo(-100, h + 100);
+        b.Close();
+        return b.Detach();
+    }
+
     public static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + ((b.X - a.X) * t), a.Y + ((b.Y - a.Y) * t));
 
     public static SKPoint Pt(float x, float y) => new(x, y);

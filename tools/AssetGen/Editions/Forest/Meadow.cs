@@ -73,19 +73,6 @@ internal static class Meadow
         Ink.Flat(c, far, new SKColor(0xC6, 0xE6, 0xCC));
     }
 
-    /// <summary>A filled band from a gently waving top edge down to the bottom of the picture.</summary>
-    private static SKPath Band(float y, float[] waves)
-    {
-        var pts = new List<SKPoint>();
-        for (int i = 0; i < waves.Length; i++) pts.Add(Pt(-100 + (i * (W + 200) / (waves.Length - 1)), y + waves[i]));
-        using var top = Curve([.. pts]);
-        using var b = new SKPathBuilder();
-        b.AddPath(top, SKPathAddMode.Append);
-        b.LineTo(W + 100, H + 100);
-        b.LineTo(-100, H + 100);
-        b.Close();
-        return b.Detach();
-    }
 
     private static void TreeLine(SKCanvas c, Prng rng)
     {

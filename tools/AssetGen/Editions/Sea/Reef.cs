@@ -106,19 +106,6 @@ internal static class Reef
         Ink.Flat(c, near, new SKColor(0xF1, 0xD9, 0xA2, 200));
     }
 
-    /// <summary>A filled band from a gently waving top edge down to the bottom of the picture.</summary>
-    private static SKPath Band(float y, float[] waves)
-    {
-        var pts = new List<SKPoint>();
-        for (int i = 0; i < waves.Length; i++) pts.Add(Pt(-100 + (i * (W + 200) / (waves.Length - 1)), y + waves[i]));
-        using var top = Curve([.. pts]);
-        using var b = new SKPathBuilder();
-        b.AddPath(top, SKPathAddMode.Append);
-        b.LineTo(W + 100, H + 100);
-        b.LineTo(-100, H + 100);
-        b.Close();
-        return b.Detach();
-    }
 
     /// <summary>Small tufts of sea grass scattered over the sand.</summary>
     private static void SeaGrass(SKCanvas c, Prng rng)
