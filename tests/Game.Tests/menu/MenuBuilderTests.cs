@@ -133,15 +133,22 @@ public sealed class MenuBuilderTests
         Assert.Equal(!shown, renderer.Enabled);
     }
 
-    [Fact]
-    public void ButtonsScale_keeps_a_shown_button_and_shrinks_a_hidden_one_to_nothing_in_half_a_second()
+    /// <summary>An in-game button of 4 × 3 with its scale animator, 4.4 wide when enlarged.</summary>
+    private static (Node Button, ButtonsScale Scale) InGameButton(MenuWorld w)
     {
-        using var w = new MenuWorld();
         var button = Primitives.CreateQuad(w.World, "menu");
         button.LocalScale = new Vector3(4f, 3f, 1f);
         var scale = button.AddComponent<ButtonsScale>();
         scale.big = 4.4f;
         scale.small = 4f;
+        return (button, scale);
+    }
+
+    [Fact]
+    public void ButtonsScale_keeps_a_shown_button_and_shrinks_a_hidden_one_to_nothing_in_half_a_second()
+    {
+        using var w = new MenuWorld();
+        var (button, scale) = InGameButton(w);
         w.At(w.Now, 1f);
         Assert.Equal(new Vector3(4f, 3f, 1f), button.LocalScale);
 
@@ -162,11 +169,7 @@ public sealed class MenuBuilderTests
     public void ButtonsScale_grows_a_hovered_button_to_big_and_a_hover_raised_by_ower_ends_on_the_third_frame()
     {
         using var w = new MenuWorld();
-        var button = Primitives.CreateQuad(w.World, "menu");
-        button.LocalScale = new Vector3(4f, 3f, 1f);
-        var scale = button.AddComponent<ButtonsScale>();
-        scale.big = 4.4f;
-        scale.small = 4f;
+        var (button, scale) = InGameButton(w);
         w.Host.Step(0f);
 
         scale.is_hover = true;
