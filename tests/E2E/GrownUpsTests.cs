@@ -234,24 +234,8 @@ public sealed class GrownUpsTests
         return null;
     }
 
-    /// <summary>Turns card 0 with each other card until a pair stays face up, then turns the last two.</summary>
-    private static async Task FinishPage(AppProcess app, string window)
-    {
-        for (int partner = 1; partner <= 3; partner++)
-        {
-            await GuardedLinkApp.Click(window, S.Cards[0]);
-            await Task.Delay(300, TestContext.Current.CancellationToken);
-            await GuardedLinkApp.Click(window, S.Cards[partner]);
-            await Task.Delay(2800, TestContext.Current.CancellationToken);
-            if (S.ShowsBack(await ScreenGrab.Take(app.Folder), 0)) continue;
-            int[] rest = [.. Enumerable.Range(1, 3).Where(c => c != partner)];
-            await GuardedLinkApp.Click(window, S.Cards[rest[0]]);
-            await Task.Delay(300, TestContext.Current.CancellationToken);
-            await GuardedLinkApp.Click(window, S.Cards[rest[1]]);
-            return;
-        }
-        Assert.Fail("No card stayed face up with card 0");
-    }
+    private static Task FinishPage(AppProcess app, string window) =>
+        PageOne.Finish(p => GuardedLinkApp.Click(window, p), app.Folder, () => string.Join("\n", app.LogLines()), checkFinished: false);
 
     private static async Task WaitFor(AppProcess app, Func<Texture, bool> condition, string what) =>
         Assert.True(await ScreenGrab.Until(app.Folder, condition, Patience) is not null,

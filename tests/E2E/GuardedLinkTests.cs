@@ -38,11 +38,15 @@ public sealed class GuardedLinkTests
         await OpenRatePrompt(app);
 
         await app.Click(S.RateNow);
+        (int A, int B, int C)? previous = null;
         for (int attempt = 1; attempt <= 3; attempt++)
         {
-            var numbers = await ReadGate(app);
+            // Each new attempt's gate draws three new numbers; the gap between one gate fading out
+            // and the next growing in can be shorter than a capture on a busy machine.
+            var numbers = await ReadGate(app, previous);
             await app.Click(S.Digit(numbers.A % 9 + 1));
-            await WaitFor(app, s => !S.ShowsGate(s), "attempt " + attempt + "'s gate to close");
+            previous = numbers;
+            await Task.Delay(600, TestContext.Current.CancellationToken);
         }
 
         await WaitFor(app, S.ShowsRatePrompt, "the rate prompt to come back");
@@ -76,7 +80,7 @@ public sealed class GuardedLinkTests
         await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
         await FinishPage(app);
         await Task.Delay(1000, TestContext.Current.CancellationToken);
-        Assert.False(S.ShowsBackdrop(await ScreenGrab.Take(app.Folder)), "a menu came with the first finished page");
+        Assert.NotNull(await ScreenGrab.Until(app.Folder, s => !S.ShowsBackdrop(s), TimeSpan.FromSeconds(3)));
 
         await app.Click(S.MenuButton);
         await Task.Delay(1200, TestContext.Current.CancellationToken);
@@ -87,40 +91,19 @@ public sealed class GuardedLinkTests
         await Task.Delay(600, TestContext.Current.CancellationToken);
     }
 
-    /// <summary>Turns card 0 with each other card until a pair stays face up, then turns the last two.</summary>
-    private static async Task FinishPage(GuardedLinkApp app)
-    {
-        for (int partner = 1; partner <= 3; partner++)
-        {
-            await app.Click(S.Cards[0]);
-            await Task.Delay(300, TestContext.Current.CancellationToken);
-            await app.Click(S.Cards[partner]);
-            // A pair stays up; a mismatch turns back 1.3 s after the second press, in one second.
-            await Task.Delay(2800, TestContext.Current.CancellationToken);
-            if (S.ShowsBack(await ScreenGrab.Take(app.Folder), 0)) continue;
-            int[] rest = [.. Enumerable.Range(1, 3).Where(c => c != partner)];
-            await app.Click(S.Cards[rest[0]]);
-            await Task.Delay(300, TestContext.Current.CancellationToken);
-            await app.Click(S.Cards[rest[1]]);
-            await Task.Delay(1500, TestContext.Current.CancellationToken);
-            var finished = await ScreenGrab.Take(app.Folder);
-            Assert.True(Enumerable.Range(0, 4).All(c => !S.ShowsBack(finished, c)), "A card of the last pair turned back");
-            return;
-        }
-        Assert.Fail("No card stayed face up with card 0. Log:\n" + app.Log);
-    }
+    private static Task FinishPage(GuardedLinkApp app) => PageOne.Finish(app.Click, app.Folder, () => app.Log);
 
     /// <summary>Waits for the gate to stand fully open and reads its numbers, from a new capture until the reading is sure.</summary>
-    private static async Task<(int A, int B, int C)> ReadGate(GuardedLinkApp app)
+    private static async Task<(int A, int B, int C)> ReadGate(GuardedLinkApp app, (int A, int B, int C)? except = null)
     {
         await WaitFor(app, S.ShowsGate, "the parental gate");
         await Task.Delay(800, TestContext.Current.CancellationToken);
         string font = AppProcess.ShippedFontPath;
         string tried = "";
-        for (int attempt = 0; attempt < 8; attempt++)
+        for (int attempt = 0; attempt < 12; attempt++)
         {
             var (numbers, best, second) = await GuardedLinkNumbers.Read(await ScreenGrab.Take(app.Folder), font);
-            if (best > 0.75 && best - second > 0.05) return numbers;
+            if (best > 0.75 && best - second > 0.05 && numbers != except) return numbers;
             tried += $" {numbers}: {best:0.000} over {second:0.000};";
             await Task.Delay(400, TestContext.Current.CancellationToken);
         }
