@@ -25,6 +25,13 @@ internal sealed class GpuTextures : IDisposable
         return bytes;
     }
 
+    /// <summary>Drops the GPU copies of the textures let go with <see cref="Texture.Unload"/>.</summary>
+    public void Purge()
+    {
+        while (Texture.TryTakeUnloaded(out var texture))
+            if (_entries.Remove(texture, out var e)) Rlgl.UnloadTexture(e.Id);
+    }
+
     /// <summary>The GL id to draw <paramref name="texture"/> with, uploading it when needed.</summary>
     public unsafe uint Resolve(Texture texture)
     {

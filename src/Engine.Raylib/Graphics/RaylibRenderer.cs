@@ -57,7 +57,12 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     }
 
     /// <summary>Readies the frame's texts; once per drawn frame, before <see cref="Begin"/>.</summary>
-    internal void Prepare(RenderList list, Gui gui) => PrepareTexts(list, gui);
+    internal void Prepare(RenderList list, Gui gui)
+    {
+        // Textures let go since the last frame leave the GPU first.
+        _textures.Purge();
+        PrepareTexts(list, gui);
+    }
 
     /// <summary>Sets the drawing state: no culling, straight alpha with the framebuffer's alpha kept opaque.</summary>
     internal static void Begin()

@@ -45,6 +45,25 @@ public sealed class RaylibInput : IInputSource
         PollKeys(input);
         PollTouches(input, scale, screen, mouse, anyHeld);
         _gamepads.Poll(input.Gamepad);
+        PollDroppedFiles(input);
+    }
+
+    private static unsafe void PollDroppedFiles(InputState input)
+    {
+        if (!RL.IsFileDropped()) return;
+        var files = RL.LoadDroppedFiles();
+        try
+        {
+            for (int i = 0; i < files.Count; i++)
+            {
+                string? path = System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)files.Paths[i]);
+                if (!string.IsNullOrEmpty(path)) input.AddDroppedFile(path);
+            }
+        }
+        finally
+        {
+            RL.UnloadDroppedFiles(files);
+        }
     }
 
     private void PollKeys(InputState input)

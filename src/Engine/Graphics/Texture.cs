@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StbImageSharp;
 
 namespace Peekaboo.Engine.Graphics;
@@ -72,6 +73,24 @@ public sealed class Texture
         _released = true;
         return bytes;
     }
+
+    private static readonly ConcurrentQueue<Texture> s_unloaded = new();
+
+    /// <summary>
+    /// Lets go of the texture for good: its pixels at once, its GPU copy at the backend's next
+    /// frame. A texture that is let go has no size, so anything still drawing it draws blank.
+    /// </summary>
+    public void Unload()
+    {
+        _pixels = null;
+        _released = true;
+        IsReadable = false;
+        Width = Height = 0;
+        s_unloaded.Enqueue(this);
+    }
+
+    /// <summary>The next texture let go since a backend last asked, for it to drop the GPU copy.</summary>
+    internal static bool TryTakeUnloaded([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture? texture) => s_unloaded.TryDequeue(out texture);
 
     public FilterMode Filter { get; set; } = FilterMode.Point;
 

@@ -21,6 +21,7 @@ public sealed class ScriptedInput : IInputSource
     private readonly Dictionary<GamepadButton, bool> _padHeld = [];
     private readonly HashSet<GamepadButton> _padDown = [];
     private readonly List<Vector2> _touches = [];
+    private readonly List<string> _dropped = [];
 
     public Vector2 MousePosition { get; set; }
     public bool MousePresent { get; set; } = true;
@@ -76,6 +77,9 @@ public sealed class ScriptedInput : IInputSource
         _padDown.Add(b);
     }
 
+    /// <summary>Files dropped onto the window before the next frame.</summary>
+    public void DropFiles(params string[] paths) => _dropped.AddRange(paths);
+
     public void SetTouches(params Vector2[] positions)
     {
         _touches.Clear();
@@ -105,5 +109,7 @@ public sealed class ScriptedInput : IInputSource
         _padDown.Clear();
 
         input.SetTouches(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_touches));
+        foreach (var path in _dropped) input.AddDroppedFile(path);
+        _dropped.Clear();
     }
 }

@@ -16,6 +16,7 @@ public sealed class InputState
     private readonly HashSet<Key> _keysDown = [];
     private readonly HashSet<Key> _keysReleased = [];
     private readonly List<Vector2> _touches = [];
+    private readonly List<string> _dropped = [];
 
     public Vector2 MousePosition { get; set; }
 
@@ -50,6 +51,15 @@ public sealed class InputState
 
     public bool AnyKeyDown => _keysDown.Count > 0;
 
+    /// <summary>Paths of the files dropped onto the window this frame, in the order the system gave them.</summary>
+    public IReadOnlyList<string> DroppedFiles => _dropped;
+
+    public void AddDroppedFile(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        _dropped.Add(path);
+    }
+
     /// <summary>The back key (Escape on a desktop) went down this frame.</summary>
     public bool BackKeyDown => _keysDown.Contains(Key.Escape);
 
@@ -60,6 +70,7 @@ public sealed class InputState
         Array.Clear(_mouseUp);
         _keysDown.Clear();
         _keysReleased.Clear();
+        _dropped.Clear();
     }
 
     public void SetMouseButton(int button, bool held, bool down, bool up)
