@@ -12,7 +12,7 @@ namespace Peekaboo.Engine.Graphics;
 /// only large allocation is the result itself. Any other PNG (16-bit, fewer than 8 bits, interlaced,
 /// a transparent colour) is reported as unsupported, for the general decoder to take.
 /// </summary>
-internal static class PngDecoder
+internal static partial class PngDecoder
 {
     public enum Outcome
     {

@@ -36,11 +36,16 @@ public class AssetsLoader : BundleLoader
         // Each picture is a 2048 × 2048 PNG whose decoding takes a good tenth of a second, so the
         // four decode at once, one per thread (the bundle's loads are thread-safe).
         Texture? modes = null, cards = null, fon = null, rate = null;
+        (Texture texture, int count)? own = null;
+        string? own_note = null;
         Parallel.Invoke(
             () => modes = l.mipmapped(load<Texture>("mem_modes"), a.mem_modes.All),
-            () => cards = card_atlas(),
+            // The family's atlas, while the switch is on, takes the place of the edition's.
+            () => cards = (own = OwnPictures.at_start(out own_note))?.texture ?? card_atlas(),
             () => fon = load<Texture>("fon"),
             () => rate = load<Texture>("rate"));
+        if (own_note is not null) World.Log.Warning(own_note);
+        OwnPictures.started_with(own?.count ?? 0);
         mat_modes = copy("mat/menu", 5, modes);
         mat_cards = copy("mat/menu", 0, cards);
         mat_fon = copy("mat/fon", 0, fon);

@@ -19,5 +19,6 @@ internal static class GameStatics
         l.reset_audio_toggles();
         l.reset_links();
         l.android_host = null;
+        OwnPictures.reset_for_tests();
     }
 }

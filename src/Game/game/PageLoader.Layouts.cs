@@ -39,9 +39,10 @@ public partial class PageLoader
         gl.GET_MODE(true, n - 1);
 
         var slot_tex = new int[n];
+        var own = OwnDeal.pictures(k);
         for (int j = 0; j < k; j++)
         {
-            int tex = gl.GET_MEM_TEX(j == 0 ? k : 1);
+            int tex = own?[j] ?? gl.GET_MEM_TEX(j == 0 ? k : 1);
             slot_tex[2 * j] = tex;
             slot_tex[2 * j + 1] = tex;
         }

@@ -32,8 +32,11 @@ public sealed class GrownUpOptions
     /// <summary>The system's language (−1), or English, German, Spanish, Russian, French (0 to 4).</summary>
     public static readonly Option Lang = new("gu_lang", [-1, 0, 1, 2, 3, 4], -1);
 
+    /// <summary>Cards with the family's own pictures: off (0), on (1).</summary>
+    public static readonly Option Own = new("gu_own", [0, 1], 0);
+
     /// <summary>Every option, in the order the menu shows them.</summary>
-    public static readonly Option[] All = [Look, End, Peek, Calm, Lock, Size, Lang];
+    public static readonly Option[] All = [Look, End, Peek, Calm, Lock, Size, Lang, Own];
 
     /// <summary>Seconds a wrong pair stays face up, by the <see cref="Look"/> value.</summary>
     public static readonly float[] look_seconds = [1.3f, 2.5f, 4f];

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Peekaboo.Engine.Graphics;
 using SkiaSharp;
 
 namespace Peekaboo.Game;
@@ -11,101 +11,88 @@ namespace Peekaboo.Game;
 /// </summary>
 internal static class PictureDecoder
 {
-    /// <summary>A decoded picture, premultiplied RGBA, and how the file says it is to be turned.</summary>
+    /// <summary>A decoded picture and how the file says it is to be turned.</summary>
     public sealed record Decoded(SKBitmap bitmap, SKEncodedOrigin origin) : IDisposable
     {
         public void Dispose() => bitmap.Dispose();
     }
 
-    /// <summary>
-    /// Decodes the picture of <paramref name="codec"/> at the smallest size that still covers
-    /// <paramref name="need_w"/> × <paramref name="need_h"/> once turned upright; null when it
-    /// does not decode. <paramref name="whole"/> says the decoder cannot go row by row.
-    /// </summary>
-    public static Decoded? decode(SKCodec codec, bool whole, float need_w, float need_h)
+    /// <summary>How much smaller than the file a picture may be decoded to still cover <paramref name="need_w"/> × <paramref name="need_h"/> once upright (1 or less).</summary>
+    public static float scale_for(SKCodec codec, float need_w, float need_h)
     {
         var info = codec.Info;
-        var origin = codec.EncodedOrigin;
-        bool turned = origin is SKEncodedOrigin.LeftTop or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom or SKEncodedOrigin.LeftBottom;
+        bool turned = codec.EncodedOrigin is SKEncodedOrigin.LeftTop or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom or SKEncodedOrigin.LeftBottom;
         float shown_w = turned ? info.Height : info.Width, shown_h = turned ? info.Width : info.Height;
-        float scale = Math.Min(1f, Math.Max(need_w / shown_w, need_h / shown_h));
-
-        var bitmap = codec.EncodedFormat == SKEncodedImageFormat.Jpeg
-            ? whole_at(codec, codec.GetScaledDimensions(jpeg_scale(scale)))
-            : whole || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown
-                ? whole_at(codec, new SKSizeI(info.Width, info.Height))
-                : by_rows(codec, Math.Max(1, (int)(1f / scale)));
-        return bitmap is null ? null : new Decoded(bitmap, origin);
+        return Math.Min(1f, Math.Max(need_w / shown_w, need_h / shown_h));
     }
 
-    /// <summary>The smallest of the JPEG decoder's scales (eighths) that is at least <paramref name="scale"/>.</summary>
-    private static float jpeg_scale(float scale)
+    /// <summary>A JPEG at the smallest of its decoder's scales (eighths) that is at least <paramref name="scale"/>; null when it does not decode.</summary>
+    public static Decoded? jpeg(SKCodec codec, float scale)
     {
+        float eighths = 1f;
         for (int n = 1; n < 8; n++)
-            if (n / 8f >= scale) return n / 8f;
-        return 1f;
+        {
+            if (n / 8f < scale) continue;
+            eighths = n / 8f;
+            break;
+        }
+        return whole(codec, codec.GetScaledDimensions(eighths));
     }
 
-    private static SKImageInfo rgba(int w, int h) => new(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-    /// <summary>The whole picture at <paramref name="size"/> (a size the decoder offers); a partly damaged picture keeps what decoded.</summary>
-    private static SKBitmap? whole_at(SKCodec codec, SKSizeI size)
+    /// <summary>The picture decoded whole at <paramref name="size"/> (a size the decoder offers); a partly damaged picture keeps what decoded.</summary>
+    public static Decoded? whole(SKCodec codec, SKSizeI size)
     {
         if (size.Width <= 0 || size.Height <= 0) return null;
-        var bitmap = new SKBitmap(rgba(size.Width, size.Height));
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
-        if (result is SKCodecResult.Success or SKCodecResult.IncompleteInput or SKCodecResult.ErrorInInput) return bitmap;
+        if (result is SKCodecResult.Success or SKCodecResult.IncompleteInput or SKCodecResult.ErrorInInput) return new Decoded(bitmap, codec.EncodedOrigin);
         bitmap.Dispose();
         return null;
     }
 
     /// <summary>
-    /// The picture reduced by <paramref name="factor"/> in each direction, each texel the mean of
-    /// its factor × factor block: one decoded row is held at a time. Rows past a damage are
-    /// left transparent.
+    /// A PNG reduced to the scale <paramref name="scale"/> by a whole factor, each texel the mean
+    /// of its block, with one decoded row held at a time. Null with <paramref name="result"/> when
+    /// the file is of a form that cannot be read by rows, or is damaged from its first row.
+    /// Rows past a later damage stay transparent.
     /// </summary>
-    private static SKBitmap? by_rows(SKCodec codec, int factor)
+    public static Decoded? png_rows(byte[] file, SKEncodedOrigin origin, int width, int height, float scale, out PngRows.Result result)
     {
-        var info = codec.Info;
-        int w = info.Width, h = info.Height;
-        int tw = (w + factor - 1) / factor, th = (h + factor - 1) / factor;
-        if (codec.StartScanlineDecode(rgba(w, 1)) != SKCodecResult.Success) return whole_at(codec, new SKSizeI(w, h));
-
-        var bitmap = new SKBitmap(rgba(tw, th));
-        var row = new byte[w * 4];
+        int f = Math.Max(1, (int)(1f / scale));
+        int tw = (width + f - 1) / f, th = (height + f - 1) / f;
+        var bitmap = new SKBitmap(new SKImageInfo(tw, th, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        bitmap.Erase(SKColors.Transparent);
         var sums = new uint[tw * 4];
-        var handle = GCHandle.Alloc(row, GCHandleType.Pinned);
-        try
+        int rows_in = 0;
+        nint pixels = bitmap.GetPixels();
+        var line = new byte[tw * 4];
+        void flush(int ty)
         {
-            var target = bitmap.GetPixelSpan();
-            for (int ty = 0; ty < th; ty++)
+            for (int tx = 0; tx < tw; tx++)
             {
-                Array.Clear(sums);
-                int rows = 0;
-                for (int y = ty * factor; y < Math.Min(h, (ty + 1) * factor); y++, rows++)
-                {
-                    if (codec.GetScanlines(handle.AddrOfPinnedObject(), 1, row.Length) != 1) Array.Clear(row);
-                    for (int x = 0; x < w; x++)
-                    {
-                        int s = (x / factor) * 4, p = x * 4;
-                        sums[s] += row[p];
-                        sums[s + 1] += row[p + 1];
-                        sums[s + 2] += row[p + 2];
-                        sums[s + 3] += row[p + 3];
-                    }
-                }
-                for (int tx = 0; tx < tw; tx++)
-                {
-                    uint count = (uint)(rows * (Math.Min(w, (tx + 1) * factor) - (tx * factor)));
-                    for (int c = 0; c < 4; c++)
-                        target[(((ty * tw) + tx) * 4) + c] = (byte)(sums[(tx * 4) + c] / count);
-                }
+                uint count = (uint)(rows_in * (Math.Min(width, (tx + 1) * f) - (tx * f)));
+                for (int c = 0; c < 4; c++) line[(tx * 4) + c] = (byte)(sums[(tx * 4) + c] / count);
             }
+            System.Runtime.InteropServices.Marshal.Copy(line, 0, pixels + (ty * tw * 4), line.Length);
+            Array.Clear(sums);
+            rows_in = 0;
         }
-        finally
+        result = PngRows.Read(file, (y, rgba) =>
         {
-            handle.Free();
-        }
-        return bitmap;
+            if (y >= height) return;
+            for (int x = 0; x < width; x++)
+            {
+                int s = (x / f) * 4, p = x * 4;
+                sums[s] += rgba[p];
+                sums[s + 1] += rgba[p + 1];
+                sums[s + 2] += rgba[p + 2];
+                sums[s + 3] += rgba[p + 3];
+            }
+            rows_in++;
+            if (rows_in == f || y == height - 1) flush(y / f);
+        }, out _, out _);
+        if (result == PngRows.Result.Decoded) return new Decoded(bitmap, origin);
+        bitmap.Dispose();
+        return null;
     }
 }

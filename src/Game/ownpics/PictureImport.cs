@@ -1,3 +1,4 @@
+using Peekaboo.Engine.Graphics;
 using SkiaSharp;
 
 namespace Peekaboo.Game;
@@ -47,17 +48,51 @@ public static class PictureImport
         if (kind.width <= 0 || kind.height <= 0) return new(null, Refusal.Damaged);
         if (Math.Max(kind.width, kind.height) > PictureRules.max_side || kind.decode_bytes > PictureRules.max_decode_bytes)
             return new(null, Refusal.TooManyPixels);
-
         stream.Position = 0;
-        using var managed = new SKManagedStream(stream, disposeManagedStream: false);
-        using var codec = SKCodec.Create(managed, out _);
-        if (codec is null || codec.Info.Width != kind.width || codec.Info.Height != kind.height
-            || codec.EncodedFormat != (kind.format == PictureKind.Format.Png ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Jpeg))
-            return new(null, Refusal.Damaged);
-
-        using var picture = PictureDecoder.decode(codec, kind.whole_decode, PictureRules.photo_w, PictureRules.photo_h);
-        if (picture is null) return new(null, Refusal.Damaged);
+        var refusal = Refusal.Damaged;
+        using var picture = kind.format == PictureKind.Format.Jpeg ? jpeg(stream, kind) : png(stream, kind, out refusal);
+        if (picture is null) return new(null, refusal);
         return new(FaceFrame.compose(picture), Refusal.None);
+    }
+
+    /// <summary>A JPEG, read from the stream as the decoder goes.</summary>
+    private static PictureDecoder.Decoded? jpeg(Stream stream, PictureKind kind)
+    {
+        using var managed = new SKManagedStream(stream, disposeManagedStream: false);
+        using var codec = open(managed, kind, SKEncodedImageFormat.Jpeg);
+        return codec is null ? null : PictureDecoder.jpeg(codec, PictureDecoder.scale_for(codec, PictureRules.photo_w, PictureRules.photo_h));
+    }
+
+    /// <summary>
+    /// A PNG, held as its file (no more than the size limit) and decoded row by row; a form that
+    /// cannot go by rows is decoded whole when that is within the decoding limit.
+    /// </summary>
+    private static PictureDecoder.Decoded? png(Stream stream, PictureKind kind, out Refusal refusal)
+    {
+        refusal = Refusal.Damaged;
+        var file = new byte[stream.Length];
+        stream.ReadExactly(file);
+        using var managed = new SKManagedStream(new MemoryStream(file, writable: false), disposeManagedStream: true);
+        using var codec = open(managed, kind, SKEncodedImageFormat.Png);
+        if (codec is null) return null;
+        float scale = PictureDecoder.scale_for(codec, PictureRules.photo_w, PictureRules.photo_h);
+        var rows = PictureDecoder.png_rows(file, codec.EncodedOrigin, kind.width, kind.height, scale, out var result);
+        if (rows is not null || result == PngRows.Result.Damaged) return rows;
+        if ((long)kind.width * kind.height * 4 > PictureRules.max_decode_bytes)
+        {
+            refusal = Refusal.TooManyPixels;
+            return null;
+        }
+        return PictureDecoder.whole(codec, new SKSizeI(kind.width, kind.height));
+    }
+
+    /// <summary>The decoder of <paramref name="stream"/> when it agrees with the header read before; null otherwise.</summary>
+    private static SKCodec? open(SKStream stream, PictureKind kind, SKEncodedImageFormat format)
+    {
+        var codec = SKCodec.Create(stream, out _);
+        if (codec is not null && codec.Info.Width == kind.width && codec.Info.Height == kind.height && codec.EncodedFormat == format) return codec;
+        codec?.Dispose();
+        return null;
     }
 
     /// <summary>

@@ -24,10 +24,9 @@ public readonly record struct PictureKind(PictureKind.Format format, int width, 
             && head.Slice(12, 4).SequenceEqual("IHDR"u8))
         {
             int w = be32(head[16..]), h = be32(head[20..]);
-            // An interlaced PNG is decoded whole: 8 bytes a pixel at 16 bits a channel.
-            bool interlaced = head[28] == 1;
-            long bytes = interlaced ? (long)w * h * (head[24] == 16 ? 8 : 4) : 0;
-            return new(Format.Png, w, h, interlaced, bytes);
+            // Only 8-bit, not interlaced PNGs are read row by row; the others are decoded whole.
+            bool whole = head[28] != 0 || head[24] != 8;
+            return new(Format.Png, w, h, whole, whole ? (long)w * h * 4 : 0);
         }
         if (n >= 3 && head[0] == 0xFF && head[1] == 0xD8 && head[2] == 0xFF) return jpeg(stream);
         return new(Format.Unknown, 0, 0, false, 0);
