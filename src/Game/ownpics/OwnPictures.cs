@@ -32,6 +32,7 @@ public static class OwnPictures
     internal static void reset_for_tests()
     {
         shown = 0;
+        PicturesFolder.chosen = null;
         OwnCardAtlas.edition_atlas = OwnCardAtlas.default_edition_atlas;
     }
 
