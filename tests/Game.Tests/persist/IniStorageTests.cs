@@ -22,7 +22,7 @@ public sealed class IniStorageTests
         var written = new IniFile("state/state");
         Assert.Equal(["version", "music", "sound", "app_rate_later", "app_version_rated", "rate_colored", "rate_last", "u_id", "u_count", "id", "card", "page", "small", "ad",
             // The grown-ups' options and the progress counts sit beside the profile's keys.
-            "gu_look", "gu_end", "gu_peek", "gu_calm", "gu_lock", "gu_size", "gu_lang", "gu_pages", "gu_pairs", "gu_pages_day", "gu_pairs_day", "gu_day"],
+            "gu_look", "gu_end", "gu_peek", "gu_calm", "gu_lock", "gu_size", "gu_lang", "gu_own", "gu_pages", "gu_pairs", "gu_pages_day", "gu_pairs_day", "gu_day"],
             written.pairs.Select(p => p.key));
         Assert.Equal(("2", "Mia", "6"), (written.get("version"), written.get("id"), written.get("page")));
         Assert.False(w.Reopen().HasKey("page"));
