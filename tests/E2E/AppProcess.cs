@@ -23,7 +23,7 @@ public sealed class AppProcess : IDisposable
     public int Id => _process.Id;
 
     /// <summary>Starts the app with <paramref name="args"/> plus a log file, working in a folder of its own (relative paths land there).</summary>
-    public static AppProcess Start(params string[] args) => Start(AppPath(), null, null, args);
+    public static AppProcess Start(params string[] args) => Start(AppPath(), (IReadOnlyDictionary<string, string>?)null, null, args);
 
     /// <summary>Starts the app with <paramref name="args"/> after <paramref name="prepare"/> has had its new folder (to seed its user data below "data").</summary>
     public static AppProcess Start(Action<string>? prepare, params string[] args) => Start(AppPath(), null, prepare, args);
@@ -37,8 +37,13 @@ public sealed class AppProcess : IDisposable
     /// environment variables, after <paramref name="prepare"/> has had the new folder (for example
     /// to seed the user data below its "data" folder).
     /// </summary>
-    public static AppProcess Start(string appPath, IReadOnlyDictionary<string, string>? environment, Action<string>? prepare, params string[] args)
+    public static AppProcess Start(string appPath, IReadOnlyDictionary<string, string>? environment, Action<string>? prepare, params string[] args) =>
+        Start(appPath, _ => environment, prepare, args);
+
+    /// <summary>As above, with environment variables that depend on the app's new folder.</summary>
+    public static AppProcess Start(string appPath, Func<string, IReadOnlyDictionary<string, string>?> environmentOf, Action<string>? prepare, params string[] args)
     {
+        ArgumentNullException.ThrowIfNull(environmentOf);
         ArgumentNullException.ThrowIfNull(args);
         Display.Require();
         string folder = Directory.CreateTempSubdirectory("peekaboo-e2e-").FullName;
@@ -56,6 +61,7 @@ public sealed class AppProcess : IDisposable
         info.ArgumentList.Add("--log");
         info.ArgumentList.Add(Path.Combine(folder, "app.log"));
         info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        var environment = environmentOf(folder);
         if (environment is not null)
             foreach (var (key, value) in environment) info.Environment[key] = value;
         var process = Process.Start(info) ?? throw new InvalidOperationException("The app did not start");
@@ -128,7 +134,7 @@ public sealed class AppProcess : IDisposable
     private static string AppPath() => BuiltPath("PeekabooAppPath", "app");
 
     /// <summary>The main assembly that the build recorded under <paramref name="key"/>.</summary>
-    private static string BuiltPath(string key, string what)
+    internal static string BuiltPath(string key, string what)
     {
         var path = typeof(AppProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .FirstOrDefault(a => a.Key == key)?.Value;

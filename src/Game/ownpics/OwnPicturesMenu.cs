@@ -47,15 +47,15 @@ public sealed class OwnPicturesMenu : BaseMenu
 
         l.dialog_text(Node, loc.ownpics.title[lang], 0f, 6.95f * c, 1.12f * c);
         // The how-to, to the left of its picture; a positive x of a text is to the left on screen.
-        l.dialog_text(Node, loc.ownpics.drop[lang], 8f * c, 5.75f * c, 0.72f * c, left: true);
-        l.dialog_text(Node, loc.ownpics.folder[lang], 8f * c, 5.05f * c, 0.72f * c, left: true);
-        l.dialog_text(Node, shown_path(folder), 8f * c, 4.4f * c, 0.55f * c, left: true);
-        l.dialog_text(Node, loc.ownpics.press[lang], 8f * c, 3.75f * c, 0.72f * c, left: true);
+        l.dialog_text(Node, loc.ownpics.drop[lang], 8f * c, 5.8f * c, 0.86f * c, left: true);
+        l.dialog_text(Node, loc.ownpics.folder[lang], 8f * c, 5.05f * c, 0.86f * c, left: true);
+        l.dialog_text(Node, shown_path(folder), 8f * c, 4.35f * c, 0.6f * c, left: true);
+        l.dialog_text(Node, loc.ownpics.press[lang], 8f * c, 3.65f * c, 0.86f * c, left: true);
 
         l.narrow_button(Node, "add", typeof(OwnPicturesButton), 5.7f * c, 1.6f * c, c, a_menu.button_1_1, loc.ownpics.add[lang])
             .GetComponent<OwnPicturesButton>()!.kind = OwnPicturesButton.Kind.Add;
-        l.dialog_text(Node, loc.ownpics.play1[lang], -4.85f * c, -0.05f * c, 0.62f * c, left: true);
-        l.dialog_text(Node, loc.ownpics.play2[lang], -4.85f * c, -0.6f * c, 0.62f * c, left: true);
+        l.dialog_text(Node, loc.ownpics.play1[lang], -4.85f * c, 0f * c, 0.7f * c, left: true);
+        l.dialog_text(Node, loc.ownpics.play2[lang], -4.85f * c, -0.62f * c, 0.7f * c, left: true);
         l.narrow_button(Node, "close", typeof(DefaultButtonClose), 5.7f * c, -4.3f * c, c, a_menu.button_1_1, loc.def.close[lang]);
         build_changing();
     }
@@ -150,7 +150,7 @@ public sealed class OwnPicturesMenu : BaseMenu
             l.uv_qremap(example, a_cards.p01);
         }
 
-        l.dialog_text(Node, string.Format(CultureInfo.InvariantCulture, loc.ownpics.count[lang], pictures.Length), 3.4f * c, 2.75f * c, 0.62f * c);
+        l.dialog_text(Node, string.Format(CultureInfo.InvariantCulture, loc.ownpics.count[lang], pictures.Length), 8f * c, 2.75f * c, 0.7f * c, left: true);
         var menu_mat = l.resource<Material>("mat/menu");
         for (int i = 0; i < pictures.Length && i < PictureRules.max_pictures; i++)
         {
@@ -184,7 +184,7 @@ public sealed class OwnPicturesMenu : BaseMenu
         all.GetComponent<OwnPicturesButton>()!.kind = OwnPicturesButton.Kind.RemoveAll;
 
         for (int i = 0; i < messages.Count; i++)
-            l.dialog_text(Node, messages[i], 0f, (-5.95f - (i * 0.62f)) * c, 0.55f * c);
+            l.dialog_text(Node, messages[i], 0f, (-5.7f - (i * 0.7f)) * c, 0.66f * c);
         // Everything made here (texts come with their shadows) goes at the next build.
         _changing.Clear();
         _changing.AddRange(Node.Children.Where(n => !before.Contains(n)));
