@@ -3,7 +3,7 @@ using Peekaboo.Bench;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Raylib.Hosting;
 
-// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|interact [app options]|memory]. The window
+// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|interact [app options]|memory|ownpics]. The window
 // modes need a display (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs the game and each window
 // mode in a process of its own: Xvfb resets when its last window closes, and the game keeps its state
 // in statics. startup, idle and memory start the game in windows of child processes themselves.
@@ -37,6 +37,12 @@ switch (mode)
     case "interact":
         Interaction.Run(args[1..]);
         break;
+    case "ownpics":
+        OwnPicturesImport.Run();
+        break;
+    case OwnPicturesImport.ChildMode:
+        OwnPicturesImport.RunChild();
+        break;
     case WorstBench.ChildMode:
         WorstBench.RunChild(Warmup, Frames);
         break;
@@ -56,9 +62,10 @@ switch (mode)
         Idle.Run();
         Interaction.Run([]);
         Memory.Run();
+        OwnPicturesImport.Run();
         break;
     default:
-        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window, window-msaa, worst, startup, idle, interact or memory");
+        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window, window-msaa, worst, startup, idle, interact, memory or ownpics");
         return 2;
 }
 return 0;
