@@ -54,22 +54,22 @@ public static class OwnPicturesImport
     /// <summary>A photo-like JPEG: gradients, discs and grain, so that it compresses like a photo.</summary>
     private static string Write(string folder, int n)
     {
-        const int w = 4032, h = 3024;
+        const int Width = 4032, Height = 3024;
         var random = new Random(n);
-        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         using (var paint = new SKPaint { IsAntialias = true })
         {
-            using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, h), [new SKColor((uint)random.Next() | 0xFF000000), new SKColor((uint)random.Next() | 0xFF000000)], SKShaderTileMode.Clamp))
+            using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Width, Height), [new SKColor((uint)random.Next() | 0xFF000000), new SKColor((uint)random.Next() | 0xFF000000)], SKShaderTileMode.Clamp))
             {
                 paint.Shader = shader;
-                canvas.DrawRect(0, 0, w, h, paint);
+                canvas.DrawRect(0, 0, Width, Height, paint);
             }
             paint.Shader = null;
             for (int i = 0; i < 60; i++)
             {
                 paint.Color = new SKColor((uint)random.Next() | 0x80000000);
-                canvas.DrawCircle(random.Next(w), random.Next(h), random.Next(40, 600), paint);
+                canvas.DrawCircle(random.Next(Width), random.Next(Height), random.Next(40, 600), paint);
             }
         }
         var pixels = bitmap.GetPixelSpan();

@@ -30,7 +30,7 @@ public sealed class AppProcess : IDisposable
 
     /// <summary>Starts the program of test scenes with <paramref name="args"/> (the scene with <c>--scene</c>), as <see cref="Start(string[])"/> starts the app.</summary>
     public static AppProcess StartTestScene(params string[] args) =>
-        Start(BuiltPath("PeekabooTestScenesPath", "test scenes"), null, null, args);
+        Start(BuiltPath("PeekabooTestScenesPath", "test scenes"), (IReadOnlyDictionary<string, string>?)null, null, args);
 
     /// <summary>
     /// Starts the app's main assembly <paramref name="appPath"/> the same way, with extra

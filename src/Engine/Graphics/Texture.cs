@@ -74,7 +74,7 @@ public sealed class Texture
         return bytes;
     }
 
-    private static readonly ConcurrentQueue<Texture> s_unloaded = new();
+    private static readonly ConcurrentQueue<Texture> _unloaded = new();
 
     /// <summary>
     /// Lets go of the texture for good: its pixels at once, its GPU copy at the backend's next
@@ -86,11 +86,11 @@ public sealed class Texture
         _released = true;
         IsReadable = false;
         Width = Height = 0;
-        s_unloaded.Enqueue(this);
+        _unloaded.Enqueue(this);
     }
 
     /// <summary>The next texture let go since a backend last asked, for it to drop the GPU copy.</summary>
-    internal static bool TryTakeUnloaded([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture? texture) => s_unloaded.TryDequeue(out texture);
+    internal static bool TryTakeUnloaded([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture? texture) => _unloaded.TryDequeue(out texture);
 
     public FilterMode Filter { get; set; } = FilterMode.Point;
 

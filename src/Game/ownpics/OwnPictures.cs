@@ -208,7 +208,7 @@ public static class OwnPictures
         appg.page?.load(-1);
     }
 
-    /// <summary>The face of picture <paramref name="index"/> as its own small texture, for the screen; null when it does not read.</summary>
+    /// <summary>The stored face at <paramref name="path"/> as its own small texture, for the screen; null when it does not read.</summary>
     public static Texture? thumbnail(string path)
     {
         try

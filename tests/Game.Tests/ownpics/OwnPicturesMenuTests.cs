@@ -114,7 +114,7 @@ public sealed class OwnPicturesMenuTests
         Press(w, menu, "switch");
         Assert.Equal(1, appg.cfg.user.gu[GrownUpOptions.Own]);
         Assert.Equal(3, OwnPictures.shown);
-        appg.cfg.user.save();
+        appg.cfg.save();
         Assert.Equal(1, w.Game.World.Prefs!.GetInt("gu_own", 0));
 
         Press(w, menu, "switch");
