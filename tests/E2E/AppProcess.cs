@@ -26,7 +26,7 @@ public sealed class AppProcess : IDisposable
     public static AppProcess Start(params string[] args) => Start(AppPath(), (IReadOnlyDictionary<string, string>?)null, null, args);
 
     /// <summary>Starts the app with <paramref name="args"/> after <paramref name="prepare"/> has had its new folder (to seed its user data below "data").</summary>
-    public static AppProcess Start(Action<string>? prepare, params string[] args) => Start(AppPath(), null, prepare, args);
+    public static AppProcess Start(Action<string>? prepare, params string[] args) => Start(AppPath(), (IReadOnlyDictionary<string, string>?)null, prepare, args);
 
     /// <summary>Starts the program of test scenes with <paramref name="args"/> (the scene with <c>--scene</c>), as <see cref="Start(string[])"/> starts the app.</summary>
     public static AppProcess StartTestScene(params string[] args) =>

@@ -9,7 +9,9 @@ namespace Peekaboo.Reliability.Tests.Fuzz;
 /// Damaged photos given to the import of the family's pictures, made from real PNG and JPEG
 /// files (a JPEG with an EXIF orientation among them): the import never throws or hangs, every
 /// case ends as a face of the card's size or a refusal, and no case takes more than a few MB.
+/// The process's peak memory is read around the run, so no other test runs beside it.
 /// </summary>
+[Collection(nameof(PictureFuzzAlone))]
 public sealed class PictureFuzzTests : IDisposable
 {
     /// <summary>Cases over the four seeds together.</summary>
@@ -104,3 +106,7 @@ public sealed class PictureFuzzTests : IDisposable
         return [0xFF, 0xD8, 0xFF, 0xE1, (byte)(length >> 8), (byte)length, .. exif, .. jpeg.AsSpan(2)];
     }
 }
+
+/// <summary>The picture fuzz runs with no other test beside it: its memory figure is the whole process's.</summary>
+[CollectionDefinition(nameof(PictureFuzzAlone), DisableParallelization = true)]
+public sealed class PictureFuzzAlone;
