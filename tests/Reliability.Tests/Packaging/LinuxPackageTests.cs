@@ -36,7 +36,7 @@ public sealed class LinuxPackageTests : IDisposable
         Assert.Contains("Exec=peekaboo-pairs\n", File.ReadAllText(desktop), StringComparison.Ordinal);
         await Validate("desktop-file-validate", desktop);
         await Validate("appstreamcli", "validate", "--no-net", metainfo);
-        foreach (string notice in new[] { "Inter-OFL.txt", "raylib-Zlib.txt", "Raylib-cs-Zlib.txt", "StbImageSharp-MIT.txt", "dotnet-runtime-LICENSE.txt", "dotnet-runtime-THIRD-PARTY-NOTICES.txt" })
+        foreach (string notice in new[] { "Inter-OFL.txt", "raylib-Zlib.txt", "Raylib-cs-Zlib.txt", "StbImageSharp-MIT.txt", "SkiaSharp-MIT.txt", "SkiaSharp-THIRD-PARTY-NOTICES.txt", "dotnet-runtime-LICENSE.txt", "dotnet-runtime-THIRD-PARTY-NOTICES.txt" })
             Assert.True(File.Exists(Path.Combine(published, "licenses", notice)), notice + " is missing");
         Assert.Empty(Directory.GetFiles(published, "*.pdb", SearchOption.AllDirectories));
 

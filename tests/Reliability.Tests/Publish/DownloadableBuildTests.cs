@@ -83,7 +83,7 @@ public sealed class DownloadableBuildTests : IDisposable
                 Assert.True(File.ReadAllBytes(file).AsSpan().SequenceEqual(File.ReadAllBytes(shipped)), shipped + " differs from " + file);
             }
         }
-        foreach (string file in new[] { Executable, "libraylib.so", "Resources/fonts/Arial.ttf", "licenses/Inter-OFL.txt" })
+        foreach (string file in new[] { Executable, "libraylib.so", "libSkiaSharp.so", "Resources/fonts/Arial.ttf", "licenses/Inter-OFL.txt", "licenses/SkiaSharp-MIT.txt" })
             Assert.True(File.Exists(Path.Combine(folder, file)), file + " is missing");
     }
 
