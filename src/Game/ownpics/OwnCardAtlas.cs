@@ -9,7 +9,8 @@ namespace Peekaboo.Game;
 /// The card atlas with the family's pictures: their faces at the rectangles p01 … pn of
 /// <see cref="a_cards"/>, the edition's faces 1 … 25 − n after them, so the card goes on showing
 /// a face rectangle of its atlas as always. Built once when the pictures change, from the
-/// edition's atlas in place (one 2048 × 2048 picture in memory), and kept as a PNG file.
+/// edition's atlas in place (one 2048 × 2048 picture in memory), and kept as a PNG file. Like
+/// the edition's atlas it is bilinear and mipmapped as deep as its face rectangles allow.
 /// </summary>
 public static class OwnCardAtlas
 {
@@ -41,6 +42,7 @@ public static class OwnCardAtlas
         var texture = edition_texture() ?? new Texture(size, size);
         texture.Name = "cardsb";
         texture.Filter = FilterMode.Bilinear;
+        l.mipmapped(texture, a_cards.All);
         var pixels = texture.Pixels;
         // Face f moves to place n + f; from the last, so that no face is overwritten before it moves.
         for (int f = gl.picture_count - n; f >= 1; f--) copy_rect(pixels, f, pixels, n + f);
@@ -62,7 +64,7 @@ public static class OwnCardAtlas
                 return null;
             }
             texture.Filter = FilterMode.Bilinear;
-            return texture;
+            return l.mipmapped(texture, a_cards.All);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -79,7 +81,7 @@ public static class OwnCardAtlas
         var texture = Texture.FromEncoded(bytes, "cardsb");
         if (texture is null || texture.Width != size || texture.Height != size) return null;
         texture.Filter = FilterMode.Bilinear;
-        return texture;
+        return l.mipmapped(texture, a_cards.All);
     }
 
     /// <summary>A stored face: exactly one face rectangle in size, or null.</summary>
