@@ -6,7 +6,8 @@ namespace Peekaboo.Game;
 /// <summary>
 /// The grown-ups' menu, reached from the about screen through the parental gate: every option of
 /// <see cref="GrownUpRows"/> as a label and a button that shows its choice and moves it on, the
-/// profile's progress with a reset that asks once more, and a close button. It is a menu like the
+/// profile's progress with a reset that asks once more, the way to the family's own pictures, and
+/// a close button. It is a menu like the
 /// others: it grows in and fades out, holds the back key, and Escape or "Close" return to the game.
 /// A change of language relabels the whole menu at once.
 /// </summary>
@@ -26,6 +27,9 @@ public sealed class GrownUps : BaseMenu
 
     /// <summary>Size of a choice button, at menu scale 1.</summary>
     public const float choice_w = 3.1f;
+
+    /// <summary>How far left of the middle the button to the family's pictures stands, beside "Close".</summary>
+    public const float own_pictures_x = 4.3f;
 
     /// <summary>Text scales of the heading, the labels and the choices.</summary>
     public const float heading_scale = 1.05f, label_scale = 0.7f, choice_scale = 0.68f, progress_scale = 0.46f;
@@ -66,6 +70,9 @@ public sealed class GrownUps : BaseMenu
         choice_button("gu_reset", -1, px, pz, c, lang => (reset_armed ? loc.grownups.sure : loc.grownups.reset)[lang]);
 
         l.narrow_button(Node, "close", typeof(DefaultButtonClose), 0f, -3.62f * c, c, a_menu.button_1_1, loc.def.close[ShareConfig.language_num]);
+        // The family's own pictures have a screen of their own, one step further in.
+        var own = l.wide_button(Node, "gu_own_pictures", typeof(OwnPicturesOpener), -own_pictures_x * c, -3.62f * c, c, a_menu.button_2_1, (loc.ownpics.title[ShareConfig.language_num], 0f));
+        _texts.Add((own.Children[^1], own.Children[^2], lang => loc.ownpics.title[lang]));
     }
 
     /// <summary>Screen position (x of the column's middle, height) of place <paramref name="i"/>: column by column, top to bottom.</summary>

@@ -83,6 +83,17 @@ public sealed class GrownUpMenuTests
     }
 
     [Fact]
+    public void The_corners_own_pictures_button_opens_the_screen_of_the_familys_pictures()
+    {
+        using var w = new MenuWorld();
+        PicturesFolder.chosen = Path.Combine(w.Folder, "Pictures", PicturesFolder.name);
+        var corner = OpenCorner(w);
+        Press(w.Host, corner, "gu_own_pictures");
+        Assert.NotNull(Shown<OwnPicturesMenu>(w.Host));
+        Assert.Null(Live<Peekaboo.Game.GrownUps>(w.Host));
+    }
+
+    [Fact]
     public void The_reset_asks_once_more_before_forgetting_the_progress()
     {
         using var w = new MenuWorld();
@@ -106,6 +117,7 @@ public sealed class GrownUpMenuTests
         var rows = new List<TextFit.Row>
         {
             new("grownups.title on the about screen", lang => loc.grownups.title[lang], TextFit.TextScale(About.grownups_label_scale), narrow),
+            new("ownpics.title on the corner's button", lang => loc.ownpics.title[lang], TextFit.TextScale(0.7f), 4.0416f * inner),
             new("grownups.today", lang => string.Format(System.Globalization.CultureInfo.InvariantCulture, loc.grownups.today[lang], 999, 9999), TextFit.TextScale(Peekaboo.Game.GrownUps.progress_scale), label),
             new("grownups.in_all", lang => string.Format(System.Globalization.CultureInfo.InvariantCulture, loc.grownups.in_all[lang], 9999, 99999), TextFit.TextScale(Peekaboo.Game.GrownUps.progress_scale), label),
         };
