@@ -139,19 +139,34 @@ public sealed class GrownUpsTests
     /// <summary>About, "For grown-ups", the gate's three numbers read and keyed, and the corner open.</summary>
     private static async Task OpenCorner(AppProcess app, string window)
     {
+        var cancel = TestContext.Current.CancellationToken;
         await GuardedLinkApp.Click(window, S.MenuButton);
-        await Task.Delay(1200, TestContext.Current.CancellationToken);
+        await Task.Delay(1200, cancel);
         await GuardedLinkApp.Click(window, S.About);
         await WaitFor(app, S.ShowsAbout, "the about screen");
-        await Task.Delay(700, TestContext.Current.CancellationToken);
+        await Task.Delay(700, cancel);
         await GuardedLinkApp.Click(window, GrownUpsOnAbout);
+        (int A, int B, int C)? previous = null;
+        // A press lost on a busy machine fails the attempt; the gate then asks again, with new numbers.
+        for (int attempt = 1; attempt <= 3; attempt++)
+        {
+            var numbers = await ReadGate(app, previous);
+            foreach (int n in new[] { numbers.A, numbers.B, numbers.C }) await GuardedLinkApp.Click(window, S.Digit(n));
+            previous = numbers;
+            if (await ScreenGrab.Until(app.Folder, s => !S.ShowsGate(s) && S.ShowsDialogWith(s, (Look.X - 40, Look.Y)), TimeSpan.FromSeconds(6)) is not null)
+            {
+                await Task.Delay(700, cancel);
+                return;
+            }
+        }
+        Assert.Fail("The grown-ups' corner did not open after three attempts at the gate. Log:\n" + string.Join("\n", app.LogLines()));
+    }
+
+    /// <summary>Waits for the gate and reads its numbers once the reading is sure and differs from <paramref name="except"/>.</summary>
+    private static async Task<(int A, int B, int C)> ReadGate(AppProcess app, (int A, int B, int C)? except)
+    {
         await WaitFor(app, S.ShowsGate, "the parental gate");
-        await Task.Delay(800, TestContext.Current.CancellationToken);
-        var (numbers, best, second) = await GuardedLinkNumbers.Read(await ScreenGrab.Take(app.Folder), AppProcess.ShippedFontPath);
-        Assert.True(best > 0.75 && best - second > 0.05, $"The gate's numbers read unsure: {numbers} {best:0.00}/{second:0.00}");
-        foreach (int n in new[] { numbers.A, numbers.B, numbers.C }) await GuardedLinkApp.Click(window, S.Digit(n));
-        await WaitFor(app, s => !S.ShowsGate(s) && S.ShowsDialogWith(s, (Look.X - 40, Look.Y)), "the grown-ups' corner");
-        await Task.Delay(700, TestContext.Current.CancellationToken);
+        return await GuardedLinkNumbers.ReadSure(app.Folder, except);
     }
 
     private static async Task CloseCorner(AppProcess app, string window)

@@ -28,6 +28,27 @@ public static class GuardedLinkNumbers
         (GameScreen.Width / 2 - 160, GuardedLinkScreen.Button(0f, 1.64f).Y - 16, GameScreen.Width / 2 + 150, GuardedLinkScreen.Button(0f, 1.64f).Y + 16);
 
     /// <summary>The three numbers the gate on <paramref name="screen"/> asks for, and how sure the reading is (best score, runner-up score).</summary>
+    /// <summary>
+    /// Reads the open gate's numbers from new captures below <paramref name="folder"/>, once it has
+    /// stood open a moment, until the reading is sure and differs from <paramref name="except"/>
+    /// (the numbers of the gate before it).
+    /// </summary>
+    public static async Task<(int A, int B, int C)> ReadSure(string folder, (int A, int B, int C)? except = null)
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        await Task.Delay(800, cancel);
+        string tried = "";
+        for (int attempt = 0; attempt < 12; attempt++)
+        {
+            var (numbers, best, second) = await Read(await ScreenGrab.Take(folder), AppProcess.ShippedFontPath);
+            if (best > 0.75 && best - second > 0.05 && numbers != except) return numbers;
+            tried += $" {numbers}: {best:0.000} over {second:0.000};";
+            await Task.Delay(400, cancel);
+        }
+        Assert.Fail("The number line could not be read with confidence:" + tried);
+        return default;
+    }
+
     public static async Task<((int A, int B, int C) Numbers, double Best, double Second)> Read(Texture screen, string fontPath)
     {
         var lines = await (rendered ??= new Lazy<Task<Ink[]>>(() => Render(fontPath))).Value;

@@ -97,18 +97,7 @@ public sealed class GuardedLinkTests
     private static async Task<(int A, int B, int C)> ReadGate(GuardedLinkApp app, (int A, int B, int C)? except = null)
     {
         await WaitFor(app, S.ShowsGate, "the parental gate");
-        await Task.Delay(800, TestContext.Current.CancellationToken);
-        string font = AppProcess.ShippedFontPath;
-        string tried = "";
-        for (int attempt = 0; attempt < 12; attempt++)
-        {
-            var (numbers, best, second) = await GuardedLinkNumbers.Read(await ScreenGrab.Take(app.Folder), font);
-            if (best > 0.75 && best - second > 0.05 && numbers != except) return numbers;
-            tried += $" {numbers}: {best:0.000} over {second:0.000};";
-            await Task.Delay(400, TestContext.Current.CancellationToken);
-        }
-        Assert.Fail("The number line could not be read with confidence:" + tried);
-        return default;
+        return await GuardedLinkNumbers.ReadSure(app.Folder, except);
     }
 
     private static Task WaitFor(GuardedLinkApp app, Func<Texture, bool> condition, string what) =>
