@@ -8,8 +8,9 @@ cd "$(dirname "$0")"
 # The window (X11, OpenGL in software), sound (ALSA, PulseAudio), the virtual display, X input
 # and screen grabs for the end-to-end tests, sox to measure recorded sound, strace to see that saves
 # reach the disk; pulseaudio is a sound server a test kills; wine64 runs the Windows build; desktop-file-utils and appstream check the Linux
-# menu entry and metainfo; libxfixes3 lets a test read the pointer picture.
-packages=(xvfb xauth xdotool imagemagick libgl1-mesa-dri libglx-mesa0 libegl1 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libxfixes3 libasound2 libpulse0 pulseaudio sox strace wine64 desktop-file-utils appstream)
+# menu entry and metainfo; libxfixes3 lets a test read the pointer picture; clang and zlib1g-dev
+# link the build compiled ahead of time.
+packages=(xvfb xauth xdotool imagemagick libgl1-mesa-dri libglx-mesa0 libegl1 libx11-6 libxrandr2 libxinerama1 libxcursor1 libxi6 libxfixes3 libasound2 libpulse0 pulseaudio sox strace wine64 desktop-file-utils appstream clang zlib1g-dev)
 missing=()
 if command -v dpkg >/dev/null 2>&1; then
   for p in "${packages[@]}"; do

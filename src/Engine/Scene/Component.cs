@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Peekaboo.Engine.Timing;
 
 namespace Peekaboo.Engine.Scene;
@@ -24,7 +25,10 @@ namespace Peekaboo.Engine.Scene;
 /// was destroyed; its timed routines end with it. From the moment of the destroy request the
 /// component gets no more ticks, though its node is still found by name until then.</item>
 /// </list>
+/// Every component type keeps its methods in a trimmed or ahead-of-time compiled build: messages
+/// (<see cref="Node.SendMessage(string)"/>) find their receivers by name.
 /// </summary>
+[DynamicallyAccessedMembers(MessageDispatch.Receivers)]
 public abstract class Component
 {
     private Node? _node;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Linq.Expressions;
 using System.Reflection;
 
@@ -5,35 +6,49 @@ namespace Peekaboo.Engine.Scene;
 
 /// <summary>
 /// Finds a component's method by name once per (type, name) and caches a compiled call, so that
-/// repeated messages (a cursor hovering every frame) cost no reflection and no allocation.
+/// repeated messages (a cursor hovering every frame) cost no reflection. The methods looked at are
+/// those <see cref="Receivers"/> keeps on every component type, so a trimmed build finds the same
+/// receivers as a full one.
 /// </summary>
 internal static class MessageDispatch
 {
-    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+    /// <summary>The members a message can reach: every instance method, public or not, of a component type.</summary>
+    public const DynamicallyAccessedMemberTypes Receivers = DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
+    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy | BindingFlags.DeclaredOnly;
     private static readonly Dictionary<(Type, string), Action<Component>?> _cache = [];
 
     public static void Send(Component target, string method)
     {
-        var key = (target.GetType(), method);
-        if (!_cache.TryGetValue(key, out var call))
+        var type = target.GetType();
+        if (!_cache.TryGetValue((type, method), out var call))
         {
-            call = Compile(key.Item1, method);
-            _cache[key] = call;
+            call = Compile(type, method);
+            _cache[(type, method)] = call;
         }
         call?.Invoke(target);
     }
 
-    internal static MethodInfo? Find(Type type, string method, Func<ParameterInfo[], bool> accepts)
+    /// <summary>The first method named <paramref name="method"/> that <paramref name="accepts"/>, on the type itself or else its nearest base type.</summary>
+    internal static MethodInfo? Find([DynamicallyAccessedMembers(Receivers)] Type type, string method, Func<ParameterInfo[], bool> accepts)
     {
-        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
-        {
-            foreach (var m in t.GetMethods(Flags | BindingFlags.DeclaredOnly))
-                if (m.Name == method && !m.IsGenericMethodDefinition && accepts(m.GetParameters())) return m;
-        }
-        return null;
+        foreach (var m in type.GetMethods(Flags))
+            if (m.Name == method && !m.IsGenericMethodDefinition && accepts(m.GetParameters())) return m;
+        var parent = BaseComponent(type);
+        return parent is null ? null : Find(parent, method, accepts);
     }
 
-    private static Action<Component>? Compile(Type type, string method)
+    /// <summary>
+    /// The base type of a component type while it is still a component type. Every such type keeps
+    /// the <see cref="Receivers"/> of its own: <see cref="Component"/> asks for them on itself and
+    /// all types derived from it, which the analysis cannot see through <see cref="Type.BaseType"/>.
+    /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification = "Component carries the Receivers annotation for its whole hierarchy; the walk stops above it.")]
+    [return: DynamicallyAccessedMembers(Receivers)]
+    private static Type? BaseComponent(Type type) =>
+        type.BaseType is { } b && typeof(Component).IsAssignableFrom(b) ? b : null;
+
+    private static Action<Component>? Compile([DynamicallyAccessedMembers(Receivers)] Type type, string method)
     {
         var m = Find(type, method, p => p.Length == 0)
             ?? Find(type, method, p => p.Length == 1 && (p[0].IsOptional || !p[0].ParameterType.IsValueType || Nullable.GetUnderlyingType(p[0].ParameterType) is not null));
@@ -52,16 +67,16 @@ internal static class MessageDispatch<T>
 
     public static void Send(Component target, string method, T argument)
     {
-        var key = (target.GetType(), method);
-        if (!_cache.TryGetValue(key, out var call))
+        var type = target.GetType();
+        if (!_cache.TryGetValue((type, method), out var call))
         {
-            call = Compile(key.Item1, method);
-            _cache[key] = call;
+            call = Compile(type, method);
+            _cache[(type, method)] = call;
         }
         call?.Invoke(target, argument);
     }
 
-    private static Action<Component, T>? Compile(Type type, string method)
+    private static Action<Component, T>? Compile([DynamicallyAccessedMembers(MessageDispatch.Receivers)] Type type, string method)
     {
         var self = Expression.Parameter(typeof(Component), "self");
         var arg = Expression.Parameter(typeof(T), "arg");

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Peekaboo.Engine.Graphics;
 using Peekaboo.Reliability.Tests.Publish;
 
 namespace Peekaboo.Reliability.Tests.Packaging;
@@ -48,6 +49,20 @@ internal sealed class VirtualDisplay : IDisposable
         var (exit, output) = await Command.Run(info, TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         Assert.True(exit == 0, program + " " + string.Join(' ', args) + " failed:\n" + output);
         return output;
+    }
+
+    /// <summary>Captures the screen into <paramref name="file"/> every 200 ms until a capture meets <paramref name="condition"/> (returned) or <paramref name="limit"/> passes (null).</summary>
+    public async Task<Texture?> Until(Func<Texture, bool> condition, TimeSpan limit, string file)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            await Tool("import", "-window", "root", "-depth", "8", "png:" + file);
+            var shot = Texture.FromEncoded(await File.ReadAllBytesAsync(file, TestContext.Current.CancellationToken));
+            if (shot is not null && condition(shot)) return shot;
+            if (clock.Elapsed > limit) return null;
+            await Task.Delay(200, TestContext.Current.CancellationToken);
+        }
     }
 
     public void Dispose()

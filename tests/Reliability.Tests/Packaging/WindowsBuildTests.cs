@@ -72,24 +72,8 @@ public sealed class WindowsBuildTests : IDisposable
         throw new Xunit.Sdk.XunitException("The window never showed. Log:\n" + Read(log));
     }
 
-    private async Task<Texture?> Until(VirtualDisplay display, Func<Texture, bool> condition, TimeSpan limit)
-    {
-        var clock = Stopwatch.StartNew();
-        string file = Path.Combine(_folder.Path, "screen.png");
-        while (true)
-        {
-            await display.Tool("import", "-window", "root", "-depth", "8", "png:" + file);
-            var shot = Texture.FromEncoded(await File.ReadAllBytesAsync(file, TestContext.Current.CancellationToken));
-            if (shot is not null && condition(shot)) return shot;
-            if (clock.Elapsed > limit) return null;
-            await Task.Delay(200, TestContext.Current.CancellationToken);
-        }
-    }
+    private async Task<Texture?> Until(VirtualDisplay display, Func<Texture, bool> condition, TimeSpan limit) =>
+        await display.Until(condition, limit, Path.Combine(_folder.Path, "screen.png"));
 
-    private static string Read(string log)
-    {
-        if (!File.Exists(log)) return "(no log)";
-        using var stream = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(stream).ReadToEnd();
-    }
+    private static string Read(string log) => LogFile.Read(log);
 }

@@ -33,7 +33,7 @@ public sealed class DownloadableBuildTests : IDisposable
 
         // Moved alone into a folder of its own, as a user unpacks a download.
         string installed = Path.Combine(_folder.Path, "Peekaboo Pairs");
-        CopyTree(published, installed);
+        Folders.CopyTree(published, installed);
         Directory.Delete(published, recursive: true);
         string data = Path.Combine(_folder.Path, "user-data");
         var (exit, run) = await Command.Run(Start(installed, data), TimeSpan.FromMinutes(2), cancel);
@@ -85,14 +85,5 @@ public sealed class DownloadableBuildTests : IDisposable
         }
         foreach (string file in new[] { Executable, "libraylib.so", "libSkiaSharp.so", "Resources/fonts/Arial.ttf", "licenses/Inter-OFL.txt", "licenses/SkiaSharp-MIT.txt" })
             Assert.True(File.Exists(Path.Combine(folder, file)), file + " is missing");
-    }
-
-    private static void CopyTree(string from, string to)
-    {
-        foreach (string dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 }
