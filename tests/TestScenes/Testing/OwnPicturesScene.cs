@@ -35,6 +35,12 @@ public static class OwnPicturesScene
                 return;
             }
             var menu = World.Scene.Find(nameof(OwnPicturesMenu));
+            if (!_reported && menu is null)
+            {
+                // Gone before it showed (a page dealt again clears what waited): open it again.
+                _opened = false;
+                return;
+            }
             if (!_reported && menu?.GetComponent<DefaultMenu>() is { created: true })
             {
                 var camera = World.MainCamera!;
