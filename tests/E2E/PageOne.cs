@@ -15,12 +15,11 @@ internal static class PageOne
         var cancel = TestContext.Current.CancellationToken;
         for (int partner = 1; partner <= 3; partner++)
         {
-            await click(S.Cards[0]);
-            await Task.Delay(300, cancel);
-            await click(S.Cards[partner]);
+            await TurnUp(click, folder, 0);
+            await TurnUp(click, folder, partner);
             // A pair stays up; a mismatch turns back 1.3 s after the second press, in one second.
             // Both backs seen again is a mismatch; a capture alone could be late on a busy machine.
-            await Task.Delay(1500, cancel);
+            await Task.Delay(1000, cancel);
             if (await ScreenGrab.Until(folder, s => S.ShowsBack(s, 0) && S.ShowsBack(s, partner), TimeSpan.FromSeconds(2.5)) is not null)
             {
                 await Task.Delay(300, cancel);
@@ -37,5 +36,16 @@ internal static class PageOne
             return;
         }
         Assert.Fail("No card stayed face up with card 0. Log:\n" + log());
+    }
+
+    /// <summary>Presses <paramref name="card"/> until it is seen turning up: a press a busy machine lost is made again.</summary>
+    private static async Task TurnUp(Func<(int X, int Y), Task> click, string folder, int card)
+    {
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            await click(S.Cards[card]);
+            if (await ScreenGrab.Until(folder, s => !S.ShowsBack(s, card), TimeSpan.FromSeconds(3)) is not null) return;
+        }
+        Assert.Fail("Card " + card + " did not turn up after three presses");
     }
 }
