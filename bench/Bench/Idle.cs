@@ -7,13 +7,12 @@ namespace Peekaboo.Bench;
 /// The cost of a parked game in the real window: page 3 on screen, nobody touching anything.
 /// The CPU time (user + system, from /proc) over 10 s of the child process is measured once
 /// with every frame drawn and once with unchanged frames skipped; the child also counts its
-/// frames, so the game is seen to keep ticking: at its frame rate when every frame is drawn, a quarter of
-/// it once parked (nothing drawn for half a second), when a wait ends at the first event.
+/// frames, so the game is seen to keep ticking at its frame rate.
 /// </summary>
 public static class Idle
 {
     public const string ChildMode = "child-park";
-    private const double AimPercent = 0.5;
+    private const double AimPercent = 1;
     private static readonly TimeSpan _settle = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan _measured = TimeSpan.FromSeconds(10);
 
@@ -33,7 +32,7 @@ public static class Idle
             double percent = 100 * cpu.TotalSeconds / elapsed.TotalSeconds;
             string counts = child.Finish(TimeSpan.FromSeconds(60)).FirstOrDefault(l => l.StartsWith("parked", StringComparison.Ordinal)) ?? "";
             string name = skip ? "idle, page 3 parked, skipping" : "idle, page 3 parked, drawing all";
-            Console.WriteLine($"{name,-34} {percent,7:0.00} % of one core over {elapsed.TotalSeconds:0.0} s ({cpu.TotalMilliseconds:0} ms CPU)   {Figures.Ratio(percent, AimPercent)} of the {AimPercent:0.0} % aim; {counts}");
+            Console.WriteLine($"{name,-34} {percent,7:0.00} % of one core over {elapsed.TotalSeconds:0.0} s ({cpu.TotalMilliseconds:0} ms CPU)   {Figures.Ratio(percent, AimPercent)} of the {AimPercent:0} % aim; {counts}");
         }
     }
 

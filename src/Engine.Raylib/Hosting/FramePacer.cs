@@ -24,17 +24,11 @@ internal sealed unsafe class FramePacer
         else _waitEvents = (delegate* unmanaged[Cdecl]<double, void>)functions["glfwWaitEventsTimeout"];
     }
 
-    /// <summary>Frames of the target rate a parked wait lasts at most.</summary>
-    public const int ParkedFrames = 4;
-
     /// <summary>
     /// Waits until one frame of <paramref name="fps"/> after the previous deadline; a loop that
-    /// fell behind starts counting again from now. No wait for a rate of 0 or less. A
-    /// <paramref name="parked"/> loop (nothing on screen has changed for a while) waits up to
-    /// <see cref="ParkedFrames"/> frames but ends the wait as soon as an event comes, so a
-    /// press is handled at once: the game then ticks a quarter as often while nobody plays.
+    /// fell behind starts counting again from now. No wait for a rate of 0 or less.
     /// </summary>
-    public void Wait(int fps, bool parked = false)
+    public void Wait(int fps)
     {
         long now = Stopwatch.GetTimestamp();
         if (fps <= 0)
@@ -42,9 +36,7 @@ internal sealed unsafe class FramePacer
             _deadline = now;
             return;
         }
-        long frame = Stopwatch.Frequency / fps;
-        bool waitsForEvents = parked && _waitEvents != null;
-        _deadline = Math.Max(_deadline + (waitsForEvents ? frame * ParkedFrames : frame), now);
+        _deadline = Math.Max(_deadline + Stopwatch.Frequency / fps, now);
         while (true)
         {
             double left = (_deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency;
@@ -55,11 +47,6 @@ internal sealed unsafe class FramePacer
                 return;
             }
             _waitEvents(left);
-            if (waitsForEvents && Stopwatch.GetTimestamp() < _deadline)
-            {
-                _deadline = Stopwatch.GetTimestamp();
-                return;
-            }
         }
     }
 }

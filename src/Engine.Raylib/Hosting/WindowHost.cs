@@ -170,7 +170,7 @@ public sealed class WindowHost(HostOptions options)
         var observers = Observers(renderer, log, clock);
         // The pacer holds the frame rate, for drawn and skipped frames alike.
         RL.SetTargetFPS(0);
-        long number = 0, unchanged = 0;
+        long number = 0;
         long frameStart = Stopwatch.GetTimestamp();
         while (!RL.WindowShouldClose() && !world.QuitRequested && !Volatile.Read(ref signalled))
         {
@@ -208,8 +208,7 @@ public sealed class WindowHost(HostOptions options)
 
             // Pace.
             if (frame.IsLast) break;
-            unchanged = drawn ? 0 : unchanged + 1;
-            pacer.Wait(targetFps, Parked(unchanged));
+            pacer.Wait(targetFps);
         }
     }
 
@@ -272,21 +271,6 @@ public sealed class WindowHost(HostOptions options)
     }
 
     // A fixed step when the run is counted in frames, so that it repeats exactly; the real one otherwise.
-    // Half a second without a drawn frame parks the loop (see FramePacer), unless frames are
-    // counted (a fixed step each) or a game controller is connected, whose buttons are read
-    // each frame and wake no wait.
-    private bool Parked(long unchanged) =>
-        unchanged >= ParkAfterFrames && SkipUnchangedFrames && Options.Frames is null && !AnyGamepad();
-
-    private const int ParkAfterFrames = 30;
-
-    private static bool AnyGamepad()
-    {
-        for (int pad = 0; pad < 4; pad++)
-            if (RL.IsGamepadAvailable(pad)) return true;
-        return false;
-    }
-
     private float Step(int targetFps, TimeSpan sinceLastFrame)
     {
         if (Options.Frames is not null) return 1f / (targetFps > 0 ? targetFps : 60);
