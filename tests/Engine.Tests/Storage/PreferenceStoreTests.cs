@@ -126,7 +126,7 @@ public sealed class PreferenceStoreTests : IDisposable
                 File.CreateSymbolicLink(FilePath, "/dev/zero");
                 break;
             default:
-                SpecialFiles.MakeFifo(FilePath);
+                NamedPipes.MakeFifo(FilePath);
                 break;
         }
 

@@ -128,7 +128,7 @@ public sealed class HostileMachineTests : IDisposable
         string fifo = Path.Combine(_folder.Path, file);
         Directory.CreateDirectory(Path.GetDirectoryName(fifo)!);
         File.Delete(fifo);
-        SpecialFiles.MakeFifo(fifo);
+        NamedPipes.MakeFifo(fifo);
 
         var run = new GameProcess
         {

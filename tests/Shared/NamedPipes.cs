@@ -4,7 +4,7 @@ using System.Text;
 namespace Peekaboo.Tests.Shared;
 
 /// <summary>Files of kinds .NET cannot make: a FIFO (named pipe).</summary>
-internal static class SpecialFiles
+internal static class NamedPipes
 {
     /// <summary>Makes a FIFO at <paramref name="path"/>; throws when the system refuses.</summary>
     public static void MakeFifo(string path)
