@@ -17,18 +17,10 @@ public sealed class GrownUpsTests
     private static readonly (int X, int Y) GrownUpsOnAbout = S.Button(3.05f, -3.2f), Look = S.Button(-2.1f, 2.45f),
         End = S.Button(-2.1f, 1.25f), Lock = S.Button(6.5f, 1.25f), Language = S.Button(6.5f, -1.15f), Close = S.Button(0f, -3.62f);
 
-    private static void SeedPageOne(string folder)
-    {
-        string prefs = Path.Combine(folder, "data", "PeekabooPairs");
-        Directory.CreateDirectory(prefs);
-        File.WriteAllText(Path.Combine(prefs, "prefs.json"),
-            """{"format":"peekaboo-prefs","version":1,"entries":{"version":{"int":2},"page":{"int":1}}}""");
-    }
-
     [Fact]
     public async Task A_wrong_pair_shows_for_four_seconds_once_chosen_instead_of_one_point_three()
     {
-        using var app = AppProcess.Start(SeedPageOne, "--size", GameScreen.Size);
+        using var app = AppProcess.Start(GuardedLinkApp.SeedPageOne, "--size", GameScreen.Size);
         string window = await Windows.Find(app);
         await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
 
@@ -51,7 +43,7 @@ public sealed class GrownUpsTests
     [Fact]
     public async Task A_finished_page_deals_itself_again_and_the_key_lock_keeps_escape_from_quitting()
     {
-        using var app = AppProcess.Start(SeedPageOne, "--size", GameScreen.Size);
+        using var app = AppProcess.Start(GuardedLinkApp.SeedPageOne, "--size", GameScreen.Size);
         string window = await Windows.Find(app);
         await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
         await OpenCorner(app, window);
@@ -75,7 +67,7 @@ public sealed class GrownUpsTests
         string prefs;
         (int X, int Y, int W, int H) title = (440, 195, 400, 40);
         byte[] english, german;
-        using (var first = AppProcess.Start(SeedPageOne, "--size", GameScreen.Size))
+        using (var first = AppProcess.Start(GuardedLinkApp.SeedPageOne, "--size", GameScreen.Size))
         {
             string window = await Windows.Find(first);
             await WaitFor(first, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");

@@ -31,7 +31,8 @@ public sealed class GuardedLinkApp : IDisposable
         return app;
     }
 
-    private static void SeedPageOne(string folder)
+    /// <summary>Seeds a returning player's preference file whose stored page is page 1 (four cards).</summary>
+    internal static void SeedPageOne(string folder)
     {
         string prefs = Path.Combine(folder, "data", "PeekabooPairs");
         Directory.CreateDirectory(prefs);
