@@ -39,10 +39,7 @@ public sealed class EditionTests
         Assert.True(Distance(Sky(shown!), own.Sky) < Distance(Sky(shown!), forest.Sky), edition + ": the background looks like the forest's");
 
         var centre = CardCentre(0, 0);
-        await XDoTool.MoveTo(window, centre);
-        await Task.Delay(150, TestContext.Current.CancellationToken);
-        await XDoTool.Run("click", "1");
-        await XDoTool.MoveTo(window, 5, 5);
+        await XDoTool.Press(window, centre, (5, 5));
         var face = await ScreenGrab.Until(app.Folder, s => own.Closest(Card(s)) < 24, TimeSpan.FromSeconds(20));
         Assert.True(face is not null, edition + ": no face of its own atlas turned up");
         var card = Card(face!);

@@ -43,14 +43,8 @@ public sealed class GameTests
 
     private static bool ShowsBack(Texture screen, int column, int row) => Probe(screen, column, row) is { Orange: > 0.55f };
 
-    private static async Task Click(string window, int column, int row)
-    {
-        await XDoTool.MoveTo(window, CardCentre(column, row));
-        await Task.Delay(150, TestContext.Current.CancellationToken);
-        await XDoTool.Run("click", "1");
-        // The game draws its pointer at the mouse: move it off the cards before looking at them.
-        await XDoTool.MoveTo(window, 5, 5);
-    }
+    // The game draws its pointer at the mouse: it moves off the cards before they are looked at.
+    private static Task Click(string window, int column, int row) => XDoTool.Press(window, CardCentre(column, row), (5, 5));
 
     private static async Task<bool> WaitFor(Func<Texture, bool> condition, string folder, TimeSpan limit) =>
         await ScreenGrab.Until(folder, condition, limit) is not null;

@@ -210,14 +210,7 @@ public sealed class GrownUpsTests
     {
         for (int attempt = 0; attempt < 3; attempt++)
         {
-            await XDoTool.MoveTo(window, S.Cards[card]);
-            await Task.Delay(100, TestContext.Current.CancellationToken);
-            await XDoTool.Run("mousedown", "1");
-            // The press acts on the frame the button goes down.
-            var clock = Stopwatch.StartNew();
-            await Task.Delay(60, TestContext.Current.CancellationToken);
-            await XDoTool.Run("mouseup", "1");
-            await XDoTool.MoveTo(window, 5, 700);
+            var clock = await XDoTool.Press(window, S.Cards[card], (5, 700));
             if (await FirstSeen(app, s => !S.ShowsBack(s, card), clock, TimeSpan.FromSeconds(1.2)) is not null) return clock;
         }
         Assert.Fail("Card " + card + " did not turn up after three presses");

@@ -51,15 +51,7 @@ public sealed class GuardedLinkApp : IDisposable
     public Task Click((int X, int Y) p) => Click(Window, p);
 
     /// <summary>A press at pixel <paramref name="p"/> of <paramref name="window"/>, held for a few frames; then the mouse moves off to a corner.</summary>
-    public static async Task Click(string window, (int X, int Y) p)
-    {
-        await XDoTool.MoveTo(window, p);
-        await Task.Delay(100, TestContext.Current.CancellationToken);
-        await XDoTool.Run("mousedown", "1");
-        await Task.Delay(60, TestContext.Current.CancellationToken);
-        await XDoTool.Run("mouseup", "1");
-        await XDoTool.MoveTo(window, 5, 700);
-    }
+    public static Task Click(string window, (int X, int Y) p) => XDoTool.Press(window, p, (5, 700));
 
     public void Dispose() => _app.Dispose();
 

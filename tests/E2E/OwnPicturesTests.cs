@@ -124,15 +124,7 @@ public sealed class OwnPicturesTests
         return null;
     }
 
-    private static async Task Press(string window, (int X, int Y) p)
-    {
-        await XDoTool.MoveTo(window, p);
-        await Task.Delay(100, TestContext.Current.CancellationToken);
-        await XDoTool.Run("mousedown", "1");
-        await Task.Delay(60, TestContext.Current.CancellationToken);
-        await XDoTool.Run("mouseup", "1");
-        await XDoTool.MoveTo(window, 5, 700);
-    }
+    private static Task Press(string window, (int X, int Y) p) => XDoTool.Press(window, p, (5, 700));
 
     private static SKBitmap Picture(int w, int h, Action<SKCanvas, int, int, SKPaint> draw)
     {

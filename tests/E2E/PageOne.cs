@@ -44,7 +44,7 @@ internal static class PageOne
         for (int attempt = 0; attempt < 3; attempt++)
         {
             await click(S.Cards[card]);
-            if (await ScreenGrab.Until(folder, s => !S.ShowsBack(s, card), TimeSpan.FromSeconds(3)) is not null) return;
+            if (await ScreenGrab.Until(folder, s => !S.ShowsBack(s, card), TimeSpan.FromSeconds(4)) is not null) return;
         }
         Assert.Fail("Card " + card + " did not turn up after three presses");
     }

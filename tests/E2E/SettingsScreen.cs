@@ -132,13 +132,7 @@ internal static class SettingsScreen
     }
 
     /// <summary>A real press at a screen point (down, a short hold, up), then the mouse moves off to the bottom-right corner.</summary>
-    public static async Task Click(string window, (int X, int Y) at)
-    {
-        await XDoTool.MoveTo(window, at);
-        await Task.Delay(150, TestContext.Current.CancellationToken);
-        await XDoTool.Run("mousedown", "1", "sleep", "0.05", "mouseup", "1");
-        await XDoTool.MoveTo(window, Corner);
-    }
+    public static Task Click(string window, (int X, int Y) at) => XDoTool.Press(window, at, Corner);
 
     public static Task<string> Key(string window, string key) => XDoTool.Run("key", "--window", window, key);
 

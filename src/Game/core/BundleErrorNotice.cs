@@ -62,7 +62,9 @@ public sealed class BundleErrorNotice : Component
     /// </summary>
     private List<NoticeLine> lay_out(int width, int height)
     {
-        var font = l.resource<Font>("fonts/Arial");
+        // The notice measures its lines without the font when there is none; the font's own
+        // absence is the font's users' to report, not the notice's.
+        var font = l.world.Resources?.Load<Font>("fonts/Arial");
         Func<string, float> em = font is null ? t => t.Length * EstimatedEm : font.Measure;
         int fitting = (int)(NoticeLayout.line_width(width) / em(headline));
         int big = Math.Max(Math.Min(Math.Min(height / 12, 80), fitting), 24);

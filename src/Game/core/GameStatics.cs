@@ -18,6 +18,7 @@ internal static class GameStatics
         GrownUpProgress.clock = TimeProvider.System;
         l.reset_audio_toggles();
         l.reset_links();
+        l.reset_missing_assets();
         l.android_host = null;
         OwnPictures.reset_for_tests();
     }

@@ -48,6 +48,12 @@ public partial class l
         world.Log.Warning("Cannot load the " + what + ": " + why);
     }
 
+    /// <summary>Forgets which missing assets were logged, as at a fresh start of the program.</summary>
+    internal static void reset_missing_assets()
+    {
+        lock (s_missing) s_missing.Clear();
+    }
+
     /// <summary>Half the visible width at depth <paramref name="z"/> (distance from z = −100); negative z gives the left side.</summary>
     public static float get_x_coord(float z) => (z + 0.1f) * MathF.Tan(view_half_angle(new Vector2(0f, 0.5f)));
 
