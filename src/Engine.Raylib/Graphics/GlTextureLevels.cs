@@ -5,18 +5,24 @@ namespace Peekaboo.Engine.Raylib.Graphics;
 
 /// <summary>
 /// Limits which mipmap levels a texture has and is drawn from (GL_TEXTURE_BASE_LEVEL and
-/// GL_TEXTURE_MAX_LEVEL), which raylib's own texture parameters leave out. The GL function comes
-/// from the function table raylib's loader filled (its exported <c>glad_glTexParameteri</c>), else
-/// from the system's GL library, where <c>glTexParameteri</c> has been exported since GL 1.0.
+/// GL_TEXTURE_MAX_LEVEL), which raylib's own texture parameters leave out, and uploads a level
+/// built elsewhere (glTexImage2D), which raylib uploads only from one block holding every level.
+/// The GL functions come from the function table raylib's loader filled (its exported
+/// <c>glad_</c> slots), else from the system's GL library, which has exported both since GL 1.0.
 /// </summary>
 internal static unsafe class GlTextureLevels
 {
     private const int Texture2D = 0x0DE1, BaseLevel = 0x813C, MaxLevel = 0x813D;
+    private const int Rgba8 = 0x8058, Rgba = 0x1908, UnsignedByte = 0x1401;
 
-    private static readonly Lazy<nint> _texParameteri = new(Find, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<nint> _texParameteri = new(() => Find("glTexParameteri"), LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<nint> _texImage2D = new(() => Find("glTexImage2D"), LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>True when the levels can be limited; without that no mipmaps are built, since an unlimited chain would mix an atlas's pictures.</summary>
     public static bool Available => _texParameteri.Value != 0;
+
+    /// <summary>True when levels built on the CPU can be uploaded one by one.</summary>
+    public static bool CanUpload => _texImage2D.Value != 0;
 
     /// <summary>Gives texture <paramref name="id"/> levels 0 to <paramref name="deepest"/> only: set before the mipmaps are built, it also limits which levels are built.</summary>
     public static void Limit(uint id, int deepest)
@@ -29,15 +35,25 @@ internal static unsafe class GlTextureLevels
         Rlgl.DisableTexture();
     }
 
-    private static nint Find()
+    /// <summary>Uploads <paramref name="pixels"/> (RGBA, 8 bits a channel) as mipmap level <paramref name="level"/> of texture <paramref name="id"/>.</summary>
+    public static void Upload(uint id, int level, int width, int height, byte[] pixels)
+    {
+        var upload = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)_texImage2D.Value;
+        if (upload is null) return;
+        Rlgl.EnableTexture(id);
+        fixed (byte* data = pixels) upload(Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, data);
+        Rlgl.DisableTexture();
+    }
+
+    private static nint Find(string name)
     {
         if (NativeLibrary.TryLoad("raylib", typeof(Raylib_cs.Raylib).Assembly, null, out nint raylib)
-            && NativeLibrary.TryGetExport(raylib, "glad_glTexParameteri", out nint slot)
+            && NativeLibrary.TryGetExport(raylib, "glad_" + name, out nint slot)
             && *(nint*)slot is var loaded and not 0)
             return loaded;
         string system = OperatingSystem.IsWindows() ? "opengl32.dll"
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1";
-        return NativeLibrary.TryLoad(system, out nint gl) && NativeLibrary.TryGetExport(gl, "glTexParameteri", out nint direct) ? direct : 0;
+        return NativeLibrary.TryLoad(system, out nint gl) && NativeLibrary.TryGetExport(gl, name, out nint direct) ? direct : 0;
     }
 }

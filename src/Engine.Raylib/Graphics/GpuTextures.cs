@@ -49,6 +49,7 @@ internal sealed class GpuTextures : IDisposable
         }
 
         uint id = e.Id;
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         fixed (byte* pixels = texture.Pixels)
         {
             if (id != 0 && e.Width == texture.Width && e.Height == texture.Height)
@@ -61,7 +62,9 @@ internal sealed class GpuTextures : IDisposable
                 id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
             }
         }
+        double tup = sw.Elapsed.TotalMilliseconds;
         bool mipmapped = BuildMipmaps(id, texture);
+        System.Console.Error.WriteLine($"T tex {texture.Name} upload {tup:0.0} mips {sw.Elapsed.TotalMilliseconds-tup:0.0} levels {texture.MaxMipLevel}");
         ApplySampling(id, texture.Filter, mipmapped);
         _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height, mipmapped);
         _releasedBytes += texture.ReleasePixels();
@@ -69,26 +72,52 @@ internal sealed class GpuTextures : IDisposable
     }
 
     // Levels 1 to the texture's deepest, built from the uploaded pixels; the limit is set first, so
-    // only those levels are built and sampling never goes below them.
+    // only those levels are built and sampling never goes below them. They are built on the CPU
+    // (MipLevels) where each level can be uploaded, else by the driver.
     private static unsafe bool BuildMipmaps(uint id, Texture texture)
     {
         if (texture.MaxMipLevel == 0 || !GlTextureLevels.Available) return false;
         GlTextureLevels.Limit(id, texture.MaxMipLevel);
+        if (GlTextureLevels.CanUpload)
+        {
+            var level = texture.Pixels;
+            int width = texture.Width, height = texture.Height;
+            for (int n = 1; n <= texture.MaxMipLevel; n++)
+            {
+                level = MipLevels.Half(level, width, height);
+                (width, height) = (MipLevels.Below(width), MipLevels.Below(height));
+                GlTextureLevels.Upload(id, n, width, height, level);
+            }
+            return true;
+        }
         int levels = 1;
         Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
         return levels > 1;
     }
 
+    // A software renderer builds a drawing routine for every combination of sampling state it
+    // meets, the first frames' stall on a cold start. A bilinear texture without levels is
+    // therefore sampled through the mipmapped filter over its one level, which draws the same
+    // picture with the same minification state as the mipmapped textures.
     private static void ApplySampling(uint id, FilterMode filter, bool mipmapped)
     {
         int gl = filter == FilterMode.Bilinear ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
+        bool oneLevel = !mipmapped && filter == FilterMode.Bilinear && GlTextureLevels.Available;
+        if (oneLevel) GlTextureLevels.Limit(id, 0);
         // A mipmapped texture blends the two nearest levels when drawn smaller than it is.
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, mipmapped ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : gl);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, mipmapped || oneLevel ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : gl);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, gl);
         // Clamped, so that a picture's edge never blends with the opposite edge.
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
+
+    /// <summary>
+    /// Gives raylib's 1 × 1 white texture, which untextured and vertex-coloured items draw with,
+    /// the bilinear textures' sampling state: any state samples the same white from it, and one
+    /// state fewer is one drawing routine fewer for a software renderer to build.
+    /// </summary>
+    public static void SampleDefaultLikeBilinear() => ApplySampling(Rlgl.GetTextureIdDefault(), FilterMode.Bilinear, mipmapped: false);
 
     public void Dispose()
     {

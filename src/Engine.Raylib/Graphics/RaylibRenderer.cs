@@ -37,6 +37,9 @@ public sealed class RaylibRenderer : IRenderBackend, IDisposable
     // A label's text as UTF-8 with its NUL, for raylib.
     private byte[] _utf8 = new byte[256];
 
+    /// <summary>A renderer for the current window (its GL context must be current).</summary>
+    public RaylibRenderer() => GpuTextures.SampleDefaultLikeBilinear();
+
     private static readonly Camera3D _placeholderCamera = new(new Vector3(0, 0, -1), Vector3.Zero, Vector3.UnitY, 60, CameraProjection.Perspective);
 
     /// <summary>The font of the GUI labels; when unset, the first font a 3D text used.</summary>

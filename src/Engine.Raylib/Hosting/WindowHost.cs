@@ -153,6 +153,9 @@ public sealed class WindowHost(HostOptions options)
         }
     }
 
+    // The most frames at the start that follow each other unpaced while nothing is drawn yet.
+    private const int UnpacedStartFrames = 10;
+
     private void Loop(World world, RaylibRenderer renderer, Log log, Stopwatch clock)
     {
         // A terminate, interrupt, hang-up or quit signal (a logout, Ctrl+C, a closed terminal,
@@ -171,6 +174,7 @@ public sealed class WindowHost(HostOptions options)
         // The pacer holds the frame rate, for drawn and skipped frames alike.
         RL.SetTargetFPS(0);
         long number = 0;
+        bool shownItems = false;
         long frameStart = Stopwatch.GetTimestamp();
         while (!RL.WindowShouldClose() && !world.QuitRequested && !Volatile.Read(ref signalled))
         {
@@ -206,9 +210,12 @@ public sealed class WindowHost(HostOptions options)
             foreach (var o in observers) o.Presented(frame, drawn);
             AfterFrame?.Invoke(world);
 
-            // Pace.
+            // Pace. Until a frame has drawn an item the window shows nothing yet, so the game's
+            // first steps (building, taking over what was read ahead) follow each other without
+            // waiting; for a few frames only, so that a game that draws nothing still idles.
             if (frame.IsLast) break;
-            pacer.Wait(targetFps);
+            shownItems |= drawn && world.RenderList.Items.Count > 0;
+            if (shownItems || number > UnpacedStartFrames) pacer.Wait(targetFps);
         }
     }
 
