@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Peekaboo.Engine.Hosting;
 
 namespace Peekaboo.Bench;
 
@@ -7,13 +8,16 @@ namespace Peekaboo.Bench;
 /// The cost of a parked game in the real window: page 3 on screen, nobody touching anything.
 /// The CPU time (user + system, from /proc) over 10 s of the child process is measured once
 /// with every frame drawn and once with unchanged frames skipped; the child also counts its
-/// frames, so the game is seen to keep ticking at its frame rate.
+/// frames: at its frame rate when every frame is drawn; once skipping frames has parked the loop
+/// (after <see cref="Parking.DefaultQuietBeforeParking"/> of stillness, so the measurement begins
+/// later than that), at the rate the parked loop wakes. With a sound device (a PulseAudio server)
+/// the music plays and its stream is fed while parked; without one the game plays silently.
 /// </summary>
 public static class Idle
 {
     public const string ChildMode = "child-park";
-    private const double AimPercent = 1;
-    private static readonly TimeSpan _settle = TimeSpan.FromSeconds(3);
+    private const double AimPercent = 0.5;
+    private static readonly TimeSpan _settle = Parking.DefaultQuietBeforeParking + TimeSpan.FromSeconds(3);
     private static readonly TimeSpan _measured = TimeSpan.FromSeconds(10);
 
     public static void Run()
@@ -32,7 +36,7 @@ public static class Idle
             double percent = 100 * cpu.TotalSeconds / elapsed.TotalSeconds;
             string counts = child.Finish(TimeSpan.FromSeconds(60)).FirstOrDefault(l => l.StartsWith("parked", StringComparison.Ordinal)) ?? "";
             string name = skip ? "idle, page 3 parked, skipping" : "idle, page 3 parked, drawing all";
-            Console.WriteLine($"{name,-34} {percent,7:0.00} % of one core over {elapsed.TotalSeconds:0.0} s ({cpu.TotalMilliseconds:0} ms CPU)   {Figures.Ratio(percent, AimPercent)} of the {AimPercent:0} % aim; {counts}");
+            Console.WriteLine($"{name,-34} {percent,7:0.00} % of one core over {elapsed.TotalSeconds:0.0} s ({cpu.TotalMilliseconds:0} ms CPU)   {Figures.Ratio(percent, AimPercent)} of the {AimPercent:0.0} % aim; {counts}");
         }
     }
 

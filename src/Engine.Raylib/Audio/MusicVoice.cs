@@ -46,6 +46,9 @@ internal sealed unsafe class MusicVoice : IAudioVoice
         }
     }
 
+    /// <summary>Frames a second of the stream (0 when raylib could not open it).</summary>
+    public uint SampleRate => Valid ? _music.Stream.SampleRate : 0;
+
     public bool IsPlaying => Valid && !IsDisposed && RL.IsMusicStreamPlaying(_music);
 
     /// <summary>Starts from the beginning.</summary>

@@ -55,6 +55,26 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         return voice;
     }
 
+    /// <summary>
+    /// How often <see cref="Update"/> must run while a voice plays, or null when none plays. A
+    /// stream holds two halves of <see cref="StreamBufferFrames"/>; a half played out is refilled
+    /// on the next update, which must come while the other half still plays: within half of that.
+    /// </summary>
+    public TimeSpan? FeedEvery
+    {
+        get
+        {
+            TimeSpan? every = null;
+            foreach (var v in _voices)
+                if (v.IsPlaying && v.SampleRate > 0)
+                {
+                    var half = TimeSpan.FromSeconds(StreamBufferFrames / (double)v.SampleRate / 2);
+                    if (every is null || half < every) every = half;
+                }
+            return every;
+        }
+    }
+
     public void Update()
     {
         for (int i = _voices.Count - 1; i >= 0; i--)

@@ -26,9 +26,12 @@ internal sealed unsafe class FramePacer
 
     /// <summary>
     /// Waits until one frame of <paramref name="fps"/> after the previous deadline; a loop that
-    /// fell behind starts counting again from now. No wait for a rate of 0 or less.
+    /// fell behind starts counting again from now. No wait for a rate of 0 or less. A parked loop
+    /// (<paramref name="parkedUntil"/>, a <see cref="Stopwatch"/> timestamp) waits until then
+    /// instead, if that is later, and ends the wait as soon as a window event comes, so that the
+    /// event is handled in the very next frame.
     /// </summary>
-    public void Wait(int fps)
+    public void Wait(int fps, long? parkedUntil = null)
     {
         long now = Stopwatch.GetTimestamp();
         if (fps <= 0)
@@ -37,9 +40,14 @@ internal sealed unsafe class FramePacer
             return;
         }
         _deadline = Math.Max(_deadline + Stopwatch.Frequency / fps, now);
+        if (parkedUntil is long until && until > _deadline && _waitEvents != null)
+        {
+            WaitParked(until);
+            return;
+        }
         while (true)
         {
-            double left = (_deadline - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency;
+            double left = Seconds(_deadline - Stopwatch.GetTimestamp());
             if (left <= 0) return;
             if (_waitEvents == null)
             {
@@ -49,4 +57,15 @@ internal sealed unsafe class FramePacer
             _waitEvents(left);
         }
     }
+
+    // One wait for events: it returns when the time is up or when events came and were taken in.
+    // The next frame's deadline counts from the wake.
+    private void WaitParked(long until)
+    {
+        double left = Seconds(until - Stopwatch.GetTimestamp());
+        if (left > 0) _waitEvents(left);
+        _deadline = Stopwatch.GetTimestamp();
+    }
+
+    private static double Seconds(long ticks) => ticks / (double)Stopwatch.Frequency;
 }

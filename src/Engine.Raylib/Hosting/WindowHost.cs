@@ -86,6 +86,13 @@ public sealed class WindowHost(HostOptions options)
     /// </summary>
     public int? OverlayLayer { get; init; }
 
+    /// <summary>
+    /// How long nothing may change (nothing drawn, no input, no window event) before the loop
+    /// sleeps longer than a frame between ticks (see <see cref="Parking"/>); null: it never does.
+    /// Runs counted in frames and runs that draw every frame never park.
+    /// </summary>
+    public TimeSpan? ParkAfter { get; init; } = Parking.DefaultQuietBeforeParking;
+
     /// <summary>Frames drawn and shown so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -140,7 +147,7 @@ public sealed class WindowHost(HostOptions options)
                 log.Warning("The X connection was lost: quitting with the settings saved");
                 world.NotifyQuit();
             });
-            Loop(world, renderer, log, clock);
+            Loop(world, renderer, audio, log, clock);
             world.NotifyQuit();
             return 0;
         }
@@ -156,7 +163,7 @@ public sealed class WindowHost(HostOptions options)
     // The most frames at the start that follow each other unpaced while nothing is drawn yet.
     private const int UnpacedStartFrames = 10;
 
-    private void Loop(World world, RaylibRenderer renderer, Log log, Stopwatch clock)
+    private void Loop(World world, RaylibRenderer renderer, RaylibAudio audio, Log log, Stopwatch clock)
     {
         // A terminate, interrupt, hang-up or quit signal (a logout, Ctrl+C, a closed terminal,
         // Ctrl+\) ends the run like closing the window, settings saved.
@@ -170,6 +177,7 @@ public sealed class WindowHost(HostOptions options)
         var present = PartialPresent(log);
         using var drawing = new FrameDrawing(renderer) { KeepsBackBuffer = present is not null };
         var pacer = new FramePacer(log);
+        var parking = SkipUnchangedFrames && Options.Frames is null && ParkAfter is { } quiet ? new Parking { QuietBeforeParking = quiet } : null;
         var observers = Observers(renderer, log, clock);
         // The pacer holds the frame rate, for drawn and skipped frames alike.
         RL.SetTargetFPS(0);
@@ -215,9 +223,22 @@ public sealed class WindowHost(HostOptions options)
             // waiting; for a few frames only, so that a game that draws nothing still idles.
             if (frame.IsLast) break;
             shownItems |= drawn && world.RenderList.Items.Count > 0;
-            if (shownItems || number > UnpacedStartFrames) pacer.Wait(targetFps);
+            if (shownItems || number > UnpacedStartFrames) pacer.Wait(targetFps, ParkedUntil(parking, world, audio, frameStart, drawn || windowChanged));
         }
     }
+
+    // Until when a still loop may sleep: a connected controller is read, and a playing stream
+    // fed, as often as they need even then.
+    private static long? ParkedUntil(Parking? parking, World world, RaylibAudio audio, long frameStart, bool changed)
+    {
+        if (parking is null) return null;
+        TimeSpan? poll = world.Input.Gamepad.Connected ? Parking.PolledDeviceWait : null;
+        if (audio.FeedEvery is { } feed && (poll is null || feed < poll)) poll = feed;
+        double? wake = parking.WakeBy(world, Seconds(frameStart), Seconds(Stopwatch.GetTimestamp()), changed, poll);
+        return wake is double w ? (long)(w * Stopwatch.Frequency) : null;
+    }
+
+    private static double Seconds(long timestamp) => timestamp / (double)Stopwatch.Frequency;
 
     private IFrameObserver[] Observers(RaylibRenderer renderer, Log log, Stopwatch clock)
     {

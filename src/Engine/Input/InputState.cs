@@ -51,6 +51,17 @@ public sealed class InputState
 
     public bool AnyKeyDown => _keysDown.Count > 0;
 
+    /// <summary>
+    /// Whether the player is doing anything this frame: a mouse button or key pressed, held or let
+    /// go, a finger down, a file dropped, a controller button held or pressed or a stick off
+    /// centre. Mouse movement alone is not counted here (the position has no edge).
+    /// </summary>
+    public bool AnyActivity =>
+        _mouseHeld.Contains(true) || _mouseDown.Contains(true) || _mouseUp.Contains(true)
+        || _keysHeld.Count > 0 || _keysDown.Count > 0 || _keysReleased.Count > 0
+        || _touches.Count > 0 || _dropped.Count > 0
+        || Gamepad.AnyHeld || Gamepad.AnyPressed || Gamepad.LeftStick != Vector2.Zero || Gamepad.RightStick != Vector2.Zero;
+
     /// <summary>Paths of the files dropped onto the window this frame, in the order the system gave them.</summary>
     public IReadOnlyList<string> DroppedFiles => _dropped;
 

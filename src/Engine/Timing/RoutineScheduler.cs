@@ -70,6 +70,26 @@ public sealed class RoutineScheduler
         }
     }
 
+    /// <summary>
+    /// The earliest game time at which a waiting routine is due: negative infinity when one
+    /// resumes on the next frame or waits for an operation (which may end at any moment),
+    /// positive infinity when none waits. A host that sleeps between frames wakes by then.
+    /// </summary>
+    internal double NextWake
+    {
+        get
+        {
+            double earliest = double.PositiveInfinity;
+            foreach (var r in _routines)
+            {
+                if (r.IsDone || r.Owner.IsDestroyed) continue;
+                if (r.WaitingFor is not null) return double.NegativeInfinity;
+                earliest = Math.Min(earliest, r.WakeTime);
+            }
+            return earliest;
+        }
+    }
+
     private bool Ready(Routine r)
     {
         if (r.WaitingFor is { } op) return op.IsDone;
