@@ -175,7 +175,9 @@ public sealed class GrownUpsTests
     /// </summary>
     private static async Task<double> MismatchBackAfter(AppProcess app, string window)
     {
-        for (int deal = 0; deal < 4; deal++)
+        // Cards 0 and 1 pair in one deal of three; eight deals in a row do so once in 6561 runs.
+        const int Deals = 8;
+        for (int deal = 0; deal < Deals; deal++)
         {
             await GuardedLinkApp.Click(window, S.Cards[0]);
             await WaitFor(app, s => !S.ShowsBack(s, 0), "card 0 to turn up");
@@ -198,7 +200,7 @@ public sealed class GrownUpsTests
             await GuardedLinkApp.Click(window, S.PageOneTile);
             await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1 dealt again");
         }
-        Assert.Fail("Four deals of page 1 in a row paired cards 0 and 1");
+        Assert.Fail(Deals + " deals of page 1 in a row paired cards 0 and 1");
         return 0;
     }
 
