@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Peekaboo.Reliability.Tests.Packaging;
 
 namespace Peekaboo.Reliability.Tests.Hostile;
 
@@ -22,7 +23,9 @@ public sealed class QuitSignalTests : IDisposable
         Assert.SkipUnless(GameProcess.CanRun(asNobody: false) && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }, "Needs Linux and an X display");
         var cancel = TestContext.Current.CancellationToken;
         string data = Path.Combine(_folder.Path, "data");
-        using var game = await StartUntilFirstFrame(_folder.Path, new Dictionary<string, string>());
+        // A display of the test's own: on the suite's display its window could cover another test's.
+        using var display = VirtualDisplay.Start();
+        using var game = await StartUntilFirstFrame(_folder.Path, new Dictionary<string, string> { ["DISPLAY"] = display.Name });
         try
         {
             GameProcess.Tool("kill", "-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Peekaboo.Reliability.Tests.Packaging;
 
 namespace Peekaboo.Reliability.Tests.Hostile;
 
@@ -35,7 +36,8 @@ public sealed class SoundServerTests : IDisposable
         while (!File.Exists(Path.Combine(runtime, "pulse", "native")) && clock.Elapsed < TimeSpan.FromSeconds(20)) await Task.Delay(100, cancel);
         Assert.True(File.Exists(Path.Combine(runtime, "pulse", "native")), "The test's sound server did not start");
 
-        using var game = await QuitSignalTests.StartUntilFirstFrame(_folder.Path, new Dictionary<string, string> { ["XDG_RUNTIME_DIR"] = runtime });
+        using var display = VirtualDisplay.Start();
+        using var game = await QuitSignalTests.StartUntilFirstFrame(_folder.Path, new Dictionary<string, string> { ["XDG_RUNTIME_DIR"] = runtime, ["DISPLAY"] = display.Name });
         try
         {
             string[] log = await QuitSignalTests.Lines(Path.Combine(_folder.Path, "game.log"));
