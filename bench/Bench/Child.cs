@@ -11,11 +11,11 @@ namespace Peekaboo.Bench;
 public sealed class Child : IDisposable
 {
     private readonly Process _process;
-    private readonly string _data;
+    private readonly string? _data;
     private readonly BlockingCollection<(TimeSpan At, string Line)> _lines = [];
     private readonly Stopwatch _clock;
 
-    private Child(Process process, string data, Stopwatch clock)
+    private Child(Process process, string? data, Stopwatch clock)
     {
         _process = process;
         _data = data;
@@ -23,6 +23,12 @@ public sealed class Child : IDisposable
     }
 
     public int Id => _process.Id;
+
+    /// <summary>The time since the process was started.</summary>
+    public TimeSpan Elapsed => _clock.Elapsed;
+
+    /// <summary>True while the process runs.</summary>
+    public bool Running => !_process.HasExited;
 
     /// <summary>
     /// How to start this benchmark again in mode <paramref name="mode"/> with <paramref name="args"/>:
@@ -46,13 +52,20 @@ public sealed class Child : IDisposable
     public static Child Start(string mode, IEnumerable<string>? args = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         var info = StartInfo(mode, args);
-        info.RedirectStandardOutput = true;
-        info.RedirectStandardError = true;
         string data = Directory.CreateTempSubdirectory("peekaboo-bench-data-").FullName;
         info.Environment["XDG_DATA_HOME"] = data;
         foreach (var (k, v) in environment ?? new Dictionary<string, string>()) info.Environment[k] = v;
+        return Start(info, data);
+    }
+
+    /// <summary>Starts the program <paramref name="info"/> describes; <paramref name="data"/>, if given, is a folder of its own that <see cref="Dispose"/> removes.</summary>
+    public static Child Start(ProcessStartInfo info, string? data = null)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        info.RedirectStandardOutput = true;
+        info.RedirectStandardError = true;
         var clock = Stopwatch.StartNew();
-        var process = Process.Start(info) ?? throw new InvalidOperationException("The benchmark could not start itself");
+        var process = Process.Start(info) ?? throw new InvalidOperationException(info.FileName + " did not start");
         var child = new Child(process, data, clock);
         process.OutputDataReceived += (_, e) => child.Take(e.Data);
         process.ErrorDataReceived += (_, e) => child.Take(e.Data);
@@ -96,6 +109,7 @@ public sealed class Child : IDisposable
         if (!_process.HasExited) _process.Kill();
         _process.Dispose();
         _lines.Dispose();
+        if (_data is null) return;
         try { Directory.Delete(_data, recursive: true); }
         catch (IOException) { }
     }

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
-
 namespace Peekaboo.Bench;
 
 /// <summary>
@@ -12,11 +9,10 @@ namespace Peekaboo.Bench;
 public static class Interaction
 {
     private const double PointerAimPercent = 10, TurnAimPercent = 50;
-    private const int Sweep = 500;
     private static readonly TimeSpan _settle = TimeSpan.FromSeconds(3);
 
-    // The top-left card of page 3 in a 1280x720 window.
-    private const int CardX = 420, CardY = 230;
+    /// <summary>The top-left card of page 3 in a 1280x720 window.</summary>
+    public const int CardX = 420, CardY = 230;
 
     public static void Run(IReadOnlyList<string> appArgs)
     {
@@ -25,37 +21,12 @@ public static class Interaction
         Thread.Sleep(_settle);
         string name = appArgs.Count > 0 ? " " + string.Join(' ', appArgs) : "";
 
-        var moves = new List<string>();
-        for (int i = 0; i < Sweep; i++)
-        {
-            // Back and forth over the cards and the meadow.
-            double t = i / (double)Sweep * 4 * Math.PI;
-            int x = 640 + (int)(500 * Math.Sin(t)), y = 360 + (int)(250 * Math.Sin(t * 1.7));
-            moves.AddRange(["mousemove", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "sleep", "0.01"]);
-        }
-        var (pointer, pointerSeconds) = Measure(child, () => XDoTool(moves));
+        var (pointer, pointerSeconds) = CpuShare.During(child.CpuTime, () => Pointer.Sweep(0, 0, 1280, 720));
         Console.WriteLine($"{"pointer sweeping page 3" + name,-34} {pointer,7:0.00} % of one core over {pointerSeconds:0.0} s   {Figures.Ratio(pointer, PointerAimPercent)} of the {PointerAimPercent:0} % aim");
 
-        XDoTool(["mousemove", CardX.ToString(CultureInfo.InvariantCulture), CardY.ToString(CultureInfo.InvariantCulture)]);
+        Pointer.MoveTo(CardX, CardY);
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        var (turn, turnSeconds) = Measure(child, () => XDoTool(["mousedown", "1", "sleep", "0.05", "mouseup", "1", "sleep", "0.95"]));
+        var (turn, turnSeconds) = CpuShare.During(child.CpuTime, () => Pointer.ClickAndWait());
         Console.WriteLine($"{"card turn on page 3" + name,-34} {turn,7:0.00} % of one core over {turnSeconds:0.0} s   {Figures.Ratio(turn, TurnAimPercent)} of the {TurnAimPercent:0} % aim");
-    }
-
-    private static (double Percent, double Seconds) Measure(Child child, Action during)
-    {
-        var cpu0 = child.CpuTime();
-        var clock = Stopwatch.StartNew();
-        during();
-        var cpu = child.CpuTime() - cpu0;
-        return (100 * cpu.TotalSeconds / clock.Elapsed.TotalSeconds, clock.Elapsed.TotalSeconds);
-    }
-
-    private static void XDoTool(IEnumerable<string> args)
-    {
-        var info = new ProcessStartInfo("xdotool") { UseShellExecute = false };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        using var run = Process.Start(info) ?? throw new InvalidOperationException("xdotool did not start");
-        run.WaitForExit();
     }
 }

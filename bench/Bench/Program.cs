@@ -3,10 +3,11 @@ using Peekaboo.Bench;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Raylib.Hosting;
 
-// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|interact [app options]|memory|ownpics]. The window
+// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|interact [app options]|memory|ownpics|peers [--runs N]]. The window
 // modes need a display (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs the game and each window
 // mode in a process of its own: Xvfb resets when its last window closes, and the game keeps its state
 // in statics. startup, idle and memory start the game in windows of child processes themselves.
+// peers (not part of "all") runs the game and other memory games, each in a virtual display of its own.
 const int Warmup = 120, Frames = 600, StartupRuns = 7;
 string mode = args.Length > 0 ? args[0] : "all";
 
@@ -40,6 +41,8 @@ switch (mode)
     case "ownpics":
         OwnPicturesImport.Run();
         break;
+    case "peers":
+        return Peekaboo.Bench.Peers.PeerBench.Run(args[1..]);
     case OwnPicturesImport.ChildMode:
         OwnPicturesImport.RunChild();
         break;
@@ -65,7 +68,7 @@ switch (mode)
         OwnPicturesImport.Run();
         break;
     default:
-        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window, window-msaa, worst, startup, idle, interact, memory or ownpics");
+        Console.Error.WriteLine("Unknown mode " + mode + "; use all, headless, game, window, window-msaa, worst, startup, idle, interact, memory, ownpics or peers");
         return 2;
 }
 return 0;
