@@ -35,7 +35,7 @@ public static class PeerBench
             Console.Error.WriteLine("peers: the game's own executable is missing beside the benchmark; build it first");
             return 1;
         }
-        foreach (var program in programs) Console.WriteLine($"{program.Column}: {program.Name}, {program.Executable} {string.Join(' ', program.Args)}; click on {program.ClickWhere}");
+        foreach (var program in programs) Console.WriteLine($"{program.Column}: {program.Name}, {string.Join(' ', program.Args.Prepend(program.Executable))}; click on {program.ClickWhere}");
 
         var columns = programs.Select(p => p.Column).ToList();
         var peers = programs.Where(p => !p.Ours).Select(p => p.Column).ToList();
