@@ -5,13 +5,11 @@ namespace Peekaboo.Bench.Peers;
 /// <summary>
 /// X protocol errors are expected while watching another program's windows (a window can be
 /// unmapped or destroyed between listing it and reading it): the client library's own handler
-/// would end this process, so errors are only counted and the caller sees the failed call.
+/// would end this process, so errors are ignored and the caller sees the failed call.
 /// </summary>
 internal static unsafe class XErrors
 {
     private static int _installed;
-
-    public static int Count { get; private set; }
 
     public static void Ignore()
     {
@@ -19,9 +17,5 @@ internal static unsafe class XErrors
     }
 
     [UnmanagedCallersOnly]
-    private static int OnError(nint display, nint error)
-    {
-        Count++;
-        return 0;
-    }
+    private static int OnError(nint display, nint error) => 0;
 }
