@@ -9,7 +9,8 @@ namespace Peekaboo.Engine.Raylib.Graphics;
 /// image's top, at t = 0), so the drawing code samples with t = 1 - v.
 /// The cache holds its textures for the life of the window: the game's textures are its atlases
 /// and pictures, loaded once. A texture that is not readable lets go of its pixels once
-/// uploaded (<see cref="TakeReleasedBytes"/> counts them).
+/// uploaded (<see cref="TakeReleasedBytes"/> counts them); one whose picture waits to be decoded
+/// goes up row by row as it decodes (<see cref="RowStripUpload"/>) and is never held whole.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
@@ -49,7 +50,14 @@ internal sealed class GpuTextures : IDisposable
         }
 
         uint id = e.Id;
-        var sw = System.Diagnostics.Stopwatch.StartNew();
+        if (texture.CanStreamRows && Stream(ref id, texture, out var firstLevel))
+        {
+            Uploaded(id, texture, firstLevel);
+            // Counted as let go: the frame's collection then returns what the decode and the
+            // start-up left behind, as it does after a whole picture's upload.
+            _releasedBytes += (long)texture.Width * texture.Height * 4;
+            return id;
+        }
         fixed (byte* pixels = texture.Pixels)
         {
             if (id != 0 && e.Width == texture.Width && e.Height == texture.Height)
@@ -62,27 +70,55 @@ internal sealed class GpuTextures : IDisposable
                 id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
             }
         }
-        double tup = sw.Elapsed.TotalMilliseconds;
-        bool mipmapped = BuildMipmaps(id, texture);
-        System.Console.Error.WriteLine($"T tex {texture.Name} upload {tup:0.0} mips {sw.Elapsed.TotalMilliseconds-tup:0.0} levels {texture.MaxMipLevel}");
-        ApplySampling(id, texture.Filter, mipmapped);
-        _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height, mipmapped);
+        Uploaded(id, texture, null);
         _releasedBytes += texture.ReleasePixels();
         return id;
     }
 
+    // A waiting picture decoded row by row straight into the GL texture, which is made first
+    // (storage only) when there is none of this size: true when it went up whole, with the first
+    // mipmap level built from the rows on the way when the levels are built here. A picture of a
+    // form that does not stream leaves it to the whole-picture upload, as does a damaged one,
+    // which then uploads the transparent pixels the texture was left with.
+    private unsafe bool Stream(ref uint id, Texture texture, out byte[]? firstLevel)
+    {
+        if (id == 0 || !SameSize(id, texture))
+        {
+            if (id != 0) Rlgl.UnloadTexture(id);
+            id = Rlgl.LoadTexture(null, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+        bool levelsHere = texture.MaxMipLevel > 0 && GlTextureLevels.Available && GlTextureLevels.CanUpload;
+        return RowStripUpload.Fill(id, texture, levelsHere, out firstLevel) == PngRows.Result.Decoded;
+    }
+
+    private bool SameSize(uint id, Texture texture) =>
+        _entries.TryGetValue(texture, out var e) && e.Id == id && e.Width == texture.Width && e.Height == texture.Height;
+
+    private void Uploaded(uint id, Texture texture, byte[]? firstLevel)
+    {
+        bool mipmapped = BuildMipmaps(id, texture, firstLevel);
+        ApplySampling(id, texture.Filter, mipmapped);
+        _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height, mipmapped);
+    }
+
     // Levels 1 to the texture's deepest, built from the uploaded pixels; the limit is set first, so
     // only those levels are built and sampling never goes below them. They are built on the CPU
-    // (MipLevels) where each level can be uploaded, else by the driver.
-    private static unsafe bool BuildMipmaps(uint id, Texture texture)
+    // (MipLevels) where each level can be uploaded, else by the driver; a streamed picture gives
+    // its first level, built from its rows, since its pixels are not held.
+    private static unsafe bool BuildMipmaps(uint id, Texture texture, byte[]? firstLevel)
     {
         if (texture.MaxMipLevel == 0 || !GlTextureLevels.Available) return false;
         GlTextureLevels.Limit(id, texture.MaxMipLevel);
         if (GlTextureLevels.CanUpload)
         {
-            var level = texture.Pixels;
-            int width = texture.Width, height = texture.Height;
-            for (int n = 1; n <= texture.MaxMipLevel; n++)
+            var level = firstLevel ?? texture.Pixels;
+            int width = texture.Width, height = texture.Height, n = 1;
+            if (firstLevel is not null)
+            {
+                (width, height) = (MipLevels.Below(width), MipLevels.Below(height));
+                GlTextureLevels.Upload(id, n++, width, height, level);
+            }
+            for (; n <= texture.MaxMipLevel; n++)
             {
                 level = MipLevels.Half(level, width, height);
                 (width, height) = (MipLevels.Below(width), MipLevels.Below(height));

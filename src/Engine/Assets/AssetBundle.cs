@@ -65,8 +65,9 @@ public sealed class AssetBundle
     /// returns that bundle, waiting for loads still running; a file that does not open is left
     /// for it to open and report. The pictures named in <paramref name="decodeWhenDrawn"/> are not
     /// decoded then: that bundle gives them as textures that decode when first drawn
-    /// (<see cref="Texture.LoadImageWhenDrawn"/>), so pictures that only some screens show take
-    /// no memory until they are needed.
+    /// (<see cref="Texture.LoadImageWhenDrawn"/>), and raw entries of those names are left
+    /// encoded for the texture the game makes of them, so a picture takes no memory until it is
+    /// needed and then goes to the GPU row by row.
     /// </summary>
     public static FileRequest ReadAhead(string address, IReadOnlyCollection<string>? decodeWhenDrawn = null) =>
         FileRequest.ReadAhead(address, bytes => _openedAhead.AddOrUpdate(bytes, Task.Run(() => OpenAndLoadAll(bytes, decodeWhenDrawn ?? []))));
@@ -91,7 +92,7 @@ public sealed class AssetBundle
     {
         if (Stem(fileName, AssetKind.Texture) is { } picture) Load<Texture>(picture);
         else if (Stem(fileName, AssetKind.AudioClip) is { } sound) Load<AudioClip>(sound);
-        else if (Stem(fileName, AssetKind.RawData) is { } raw && Load<RawData>(raw) is { } data) DecodedAhead.DecodeIfPicture(data.Bytes);
+        else if (Stem(fileName, AssetKind.RawData) is { } raw && Load<RawData>(raw) is { } data && !_decodeWhenDrawn.Contains(raw)) DecodedAhead.DecodeIfPicture(data.Bytes);
     }
 
     /// <summary>The asset name of <paramref name="fileName"/> when it has an ending of <paramref name="kind"/>; null otherwise.</summary>

@@ -26,6 +26,9 @@ internal static class DecodedAhead
         if (PngChunks.LooksLikePng(bytes)) Decode(bytes);
     }
 
+    /// <summary>True when a picture is (being) decoded ahead from exactly this array.</summary>
+    public static bool Has(byte[] encoded) => _pictures.TryGetValue(encoded, out _);
+
     /// <summary>The picture decoded ahead from exactly this array, once; false when there is none.</summary>
     public static bool TryTake(byte[] encoded, out (int Width, int Height, byte[] Rgba)? picture)
     {

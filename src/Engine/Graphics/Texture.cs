@@ -64,6 +64,12 @@ public sealed class Texture
     /// </summary>
     public bool IsReadable { get; set; } = true;
 
+    /// <summary>
+    /// Called (on the thread that decodes) when a picture given by <see cref="LoadImageWhenDrawn"/>
+    /// turns out not to decode, so that its owner can say so; the texture is then transparent.
+    /// </summary>
+    public Action? DecodeFailed { get; set; }
+
     /// <summary>Lets go of the pixels of a texture that is not readable; returns how many bytes that freed.</summary>
     internal int ReleasePixels()
     {
@@ -163,6 +169,46 @@ public sealed class Texture
         _ = Task.Run(DecodeNow);
     }
 
+    /// <summary>
+    /// True when the picture waits to be decoded and nothing reads it back, so that a backend can
+    /// take its rows one at a time (<see cref="StreamRows"/>) instead of the whole decoded picture.
+    /// </summary>
+    internal bool CanStreamRows => !IsReadable && DecodePending && Volatile.Read(ref _aheadStarted) == 0;
+
+    /// <summary>
+    /// Decodes a waiting picture (see <see cref="CanStreamRows"/>) one RGBA row at a time into
+    /// <paramref name="sink"/>, top row first, without ever holding it whole; afterwards the
+    /// texture holds no pixels, as after a backend let go of them. Returns
+    /// <see cref="PngRows.Result.Unsupported"/>, leaving the texture as it was, when the picture
+    /// is of a form only the whole-picture decoder reads (or was decoded already), and
+    /// <see cref="PngRows.Result.Damaged"/> when it does not decode to its last row: the texture
+    /// is then transparent, as a waiting picture that does not decode leaves it.
+    /// </summary>
+    internal PngRows.Result StreamRows(PngRows.Sink sink)
+    {
+        ArgumentNullException.ThrowIfNull(sink);
+        lock (_decode)
+        {
+            byte[]? encoded = _encoded;
+            if (encoded is null || _pixels is not null || DecodedAhead.Has(encoded)) return PngRows.Result.Unsupported;
+            int rows = 0;
+            var result = PngRows.Read(encoded, (y, rgba) =>
+            {
+                sink(y, rgba);
+                rows++;
+            }, out int width, out int height);
+            if (result == PngRows.Result.Unsupported) return result;
+            Volatile.Write(ref _encoded, null);
+            if (result == PngRows.Result.Decoded && rows == Height && width == Width && height == Height)
+            {
+                _released = true;
+                return result;
+            }
+            DecodeFailed?.Invoke();
+            return PngRows.Result.Damaged;
+        }
+    }
+
     // One decode at a time: a read of the pixels while the worker decodes waits for its result.
     private void DecodeNow()
     {
@@ -173,6 +219,7 @@ public sealed class Texture
             var picture = DecodeOrTakeAhead(encoded);
             if (picture is var (width, height, rgba) && width == Width && height == Height) _pixels = rgba;
             Volatile.Write(ref _encoded, null);
+            if (_pixels is null) DecodeFailed?.Invoke();
         }
     }
 

@@ -23,8 +23,12 @@ public class AssetsLoader : BundleLoader
     /// <summary>The rate prompt and the about screen: "mat/menu", queue + 5.</summary>
     public Material? mat_rate;
 
-    /// <summary>The bundle's pictures that only menus show: read ahead, they decode when first drawn.</summary>
-    public static readonly IReadOnlyCollection<string> menu_pictures = ["mem_modes", "rate"];
+    /// <summary>
+    /// The bundle's pictures: read ahead, they decode when first drawn, row by row straight to the
+    /// GPU, so that none is ever held decoded beside its GPU copy, and those only menus show
+    /// (the page pictures, the rate picture) take no memory until a menu needs them.
+    /// </summary>
+    public static readonly IReadOnlyCollection<string> pictures_when_drawn = ["mem_modes", "rate", "fon", "cardsb"];
 
     /// <summary>The game bundle's file name.</summary>
     public const string file = "app" + BundleAddress.extension;
@@ -33,8 +37,9 @@ public class AssetsLoader : BundleLoader
 
     public override void post_load()
     {
-        // Each picture is a 2048 × 2048 PNG whose decoding takes a good tenth of a second, so the
-        // four decode at once, one per thread (the bundle's loads are thread-safe).
+        // The four load at once, one per thread (the bundle's loads are thread-safe): a bundle not
+        // read ahead decodes each 2048 × 2048 picture as it loads, and the family's pictures
+        // decode here too.
         Texture? modes = null, cards = null, fon = null, rate = null;
         (Texture texture, int count)? own = null;
         string? own_note = null;

@@ -14,18 +14,19 @@ public static class FirstScene
 
     /// <summary>
     /// Starts reading what the first page needs before there is a world: the game and music
-    /// bundles (opened and decoded on worker threads as soon as they are in) and the two atlases
-    /// of the resources, the interface atlas decoded too. The loaders and the cache then find them
-    /// ready. The pictures only menus show (the menu atlas, the page pictures, the rate picture)
-    /// are read but decode when first drawn, or when <see cref="MenuPicturesAhead"/> starts them.
+    /// bundles (opened and loaded on worker threads as soon as they are in) and the two atlases
+    /// of the resources. The loaders and the cache then find them ready. The large pictures are
+    /// read but not decoded: each decodes when first drawn, row by row straight to the GPU, so
+    /// that no picture is ever held whole beside its GPU copy, and those only menus show (the
+    /// menu atlas, the page pictures, the rate picture) take no memory before a menu opens.
     /// </summary>
     public static void ReadAhead(IPlatform platform, ResourceStore resources)
     {
         ArgumentNullException.ThrowIfNull(platform);
         ArgumentNullException.ThrowIfNull(resources);
-        AssetBundle.ReadAhead(BundleAddress.of(platform.DataPath, AssetsLoader.file), AssetsLoader.menu_pictures);
+        AssetBundle.ReadAhead(BundleAddress.of(platform.DataPath, AssetsLoader.file), AssetsLoader.pictures_when_drawn);
         AssetBundle.ReadAhead(BundleAddress.of(platform.DataPath, MusicLoader.file));
-        resources.ReadAhead<RawData>(app.interface_atlas);
+        resources.ReadAhead<RawData>(app.interface_atlas, decodePicture: false);
         resources.ReadAhead<RawData>(app.menu_atlas, decodePicture: false);
     }
 

@@ -12,11 +12,9 @@ public partial class app
 
     protected override void load_cache()
     {
-        // The two atlases decode at once, one per thread: each is a 2048 × 2048 PNG.
-        Texture? interface_texture = null, menu_texture = null;
-        Parallel.Invoke(
-            () => interface_texture = l.mipmapped(l.decode_atlas(l.resource<RawData>(interface_atlas), interface_atlas), a_interface.All),
-            () => menu_texture = l.atlas_when_drawn(l.resource<RawData>(menu_atlas), menu_atlas));
+        // Each atlas is a 2048 × 2048 PNG that decodes when first drawn.
+        var interface_texture = l.mipmapped(l.decode_atlas(l.resource<RawData>(interface_atlas), interface_atlas), a_interface.All);
+        var menu_texture = l.decode_atlas(l.resource<RawData>(menu_atlas), menu_atlas);
         mat_but = l.material_copy(l.resource<Material>("mat/level-bg"), 1, interface_texture);
 
         tex = menu_texture;

@@ -41,7 +41,6 @@ public partial class app : appg
     protected override void create_game()
     {
         load_cache();
-        Node.AddComponent<MenuPicturesAhead>();
         if (setgg.CURSOR())
         {
             var cursor = l.addObj(Node, "cursor");

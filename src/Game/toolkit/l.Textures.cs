@@ -9,30 +9,25 @@ public partial class l
     internal const int atlas_size = 2048;
 
     /// <summary>
-    /// A new <see cref="atlas_size"/> × <see cref="atlas_size"/> texture called <paramref name="name"/>,
-    /// filled by decoding the picture file held in <paramref name="raw"/> (the picture sets its final
-    /// size; one decoded ahead from the same bytes is taken as it is); null without data. Nothing
-    /// reads its pixels back, so once on the GPU it is held there alone. Data that does not decode
-    /// is logged by name and leaves the texture blank.
+    /// A new <see cref="atlas_size"/> × <see cref="atlas_size"/> texture called <paramref name="name"/>
+    /// of the picture file held in <paramref name="raw"/> (the picture sets its final size); null
+    /// without data. The picture decodes when first drawn, row by row straight to the GPU, where
+    /// it is then held alone: nothing reads its pixels back. Data that does not decode is logged by
+    /// name (at once when its header says so, else when drawn) and leaves the texture blank.
     /// </summary>
     internal static Texture? decode_atlas(RawData? raw, string name)
     {
         if (raw is null) return null;
-        var texture = new Texture(atlas_size, atlas_size) { Name = name, IsReadable = false };
-        if (!texture.LoadImage(raw.Bytes))
-            missing_asset("picture \"" + name + "\"", PictureSize.Refusal(raw.Bytes) ?? "its data is not a PNG or JPEG image that decodes");
-        return texture;
-    }
-
-    /// <summary>
-    /// As <see cref="decode_atlas"/>, but the picture decodes when first drawn (or read ahead,
-    /// see <see cref="Texture.DecodeAhead"/>): for an atlas only some screens show.
-    /// </summary>
-    internal static Texture? atlas_when_drawn(RawData? raw, string name)
-    {
-        if (raw is null) return null;
-        var texture = new Texture(atlas_size, atlas_size) { Name = name, IsReadable = false };
-        texture.LoadImageWhenDrawn(raw.Bytes);
+        string what = "picture \"" + name + "\"";
+        const string undecodable = "its data is not a PNG or JPEG image that decodes";
+        var texture = new Texture(atlas_size, atlas_size)
+        {
+            Name = name,
+            IsReadable = false,
+            DecodeFailed = () => missing_asset(what, undecodable),
+        };
+        if (!texture.LoadImageWhenDrawn(raw.Bytes))
+            missing_asset(what, PictureSize.Refusal(raw.Bytes) ?? undecodable);
         return texture;
     }
 
