@@ -52,6 +52,25 @@ public sealed class ReadAheadTests : IDisposable
         Assert.NotSame(bundle, AssetBundle.LoadFromMemory(request.Bytes!, out _));
     }
 
+    [Fact]
+    public async Task Pictures_named_to_decode_when_drawn_are_left_encoded_raw_entries_too()
+    {
+        string path = _dir.Write("bundles/app", ZipFixture.Build(("fon.png", Png), ("cardsb.bytes", Png)));
+
+        var ahead = AssetBundle.ReadAhead(path, ["fon", "cardsb"]);
+        await ahead.Completion.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        var bundle = AssetBundle.LoadFromMemory(FileRequest.Get(path).Bytes!, out _)!;
+
+        var fon = bundle.Load<Texture>("fon")!;
+        Assert.True(fon.DecodePending);
+        var raw = bundle.Load<RawData>("cardsb")!;
+        Assert.False(DecodedAhead.Has(raw.Bytes));
+        var cards = new Texture(2048, 2048) { IsReadable = false };
+        Assert.True(cards.LoadImageWhenDrawn(raw.Bytes));
+        Assert.True(cards.CanStreamRows);
+        Assert.Equal(Texture.FromEncoded(Png)!.Pixels, fon.Pixels);
+    }
+
     public static TheoryData<string, byte[]?, string> Unusable => new()
     {
         { "missing file", null, "" },
