@@ -18,22 +18,19 @@ internal sealed class RowStripUpload
     private readonly uint _id;
     private readonly int _rowBytes;
     private readonly byte[] _strip;
-    private readonly int _width, _height;
+    private readonly int _width;
     private int _first, _count;
 
-    // The first mipmap level, and the even row waiting for its partner.
-    private readonly byte[]? _level;
-    private readonly byte[]? _evenRow;
+    // The first mipmap level, when asked for.
+    private readonly HalvedRows? _level;
 
     private RowStripUpload(uint id, int width, int height, bool firstLevel)
     {
         _id = id;
-        (_width, _height) = (width, height);
+        _width = width;
         _rowBytes = width * 4;
         _strip = GC.AllocateUninitializedArray<byte>(_rowBytes * StripRows);
-        if (!firstLevel) return;
-        _level = new byte[MipLevels.Below(width) * MipLevels.Below(height) * 4];
-        _evenRow = GC.AllocateUninitializedArray<byte>(_rowBytes);
+        if (firstLevel) _level = new HalvedRows(width, height);
     }
 
     /// <summary>
@@ -46,25 +43,17 @@ internal sealed class RowStripUpload
         var upload = new RowStripUpload(id, texture.Width, texture.Height, firstLevel);
         var result = texture.StreamRows(upload.Take);
         upload.Send();
-        level = result == PngRows.Result.Decoded ? upload._level : null;
+        level = result == PngRows.Result.Decoded ? upload._level?.Level : null;
         return result;
     }
 
     private void Take(int y, ReadOnlySpan<byte> rgba)
     {
-        if (_level is not null) Halve(y, rgba);
+        _level?.Take(y, rgba);
         if (_count > 0 && y != _first + _count) Send();
         if (_count == 0) _first = y;
         rgba.CopyTo(_strip.AsSpan(_count * _rowBytes, _rowBytes));
         if (++_count == StripRows) Send();
-    }
-
-    private void Halve(int y, ReadOnlySpan<byte> rgba)
-    {
-        int levelRow = MipLevels.Below(_width) * 4;
-        if (_height == 1) MipLevels.HalfRow(rgba, rgba, _width, _level);
-        else if (y % 2 == 0) rgba.CopyTo(_evenRow);
-        else if (y / 2 < MipLevels.Below(_height)) MipLevels.HalfRow(_evenRow, rgba, _width, _level.AsSpan(y / 2 * levelRow, levelRow));
     }
 
     private unsafe void Send()
