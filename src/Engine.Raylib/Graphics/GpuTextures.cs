@@ -50,9 +50,9 @@ internal sealed class GpuTextures : IDisposable
         }
 
         uint id = e.Id;
-        if (texture.CanStreamRows && Stream(ref id, texture, out var firstLevel))
+        if (texture.CanStreamRows && Stream(ref id, texture))
         {
-            Uploaded(id, texture, firstLevel);
+            Uploaded(id, texture, streamed: true);
             // Counted as let go: the frame's collection then returns what the decode and the
             // start-up left behind, as it does after a whole picture's upload.
             _releasedBytes += (long)texture.Width * texture.Height * 4;
@@ -70,55 +70,49 @@ internal sealed class GpuTextures : IDisposable
                 id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
             }
         }
-        Uploaded(id, texture, null);
+        Uploaded(id, texture, streamed: false);
         _releasedBytes += texture.ReleasePixels();
         return id;
     }
 
     // A waiting picture decoded row by row straight into the GL texture, which is made first
-    // (storage only) when there is none of this size: true when it went up whole, with the first
-    // mipmap level built from the rows on the way when the levels are built here. A picture of a
+    // (storage only) when there is none of this size: true when it went up whole. A picture of a
     // form that does not stream leaves it to the whole-picture upload, as does a damaged one,
     // which then uploads the transparent pixels the texture was left with.
-    private unsafe bool Stream(ref uint id, Texture texture, out byte[]? firstLevel)
+    private unsafe bool Stream(ref uint id, Texture texture)
     {
         if (id == 0 || !SameSize(id, texture))
         {
             if (id != 0) Rlgl.UnloadTexture(id);
             id = Rlgl.LoadTexture(null, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         }
-        bool levelsHere = texture.MaxMipLevel > 0 && GlTextureLevels.Available && GlTextureLevels.CanUpload;
-        return RowStripUpload.Fill(id, texture, levelsHere, out firstLevel) == PngRows.Result.Decoded;
+        return RowStripUpload.Fill(id, texture) == PngRows.Result.Decoded;
     }
 
     private bool SameSize(uint id, Texture texture) =>
         _entries.TryGetValue(texture, out var e) && e.Id == id && e.Width == texture.Width && e.Height == texture.Height;
 
-    private void Uploaded(uint id, Texture texture, byte[]? firstLevel)
+    private void Uploaded(uint id, Texture texture, bool streamed)
     {
-        bool mipmapped = BuildMipmaps(id, texture, firstLevel);
+        bool mipmapped = BuildMipmaps(id, texture, streamed);
         ApplySampling(id, texture.Filter, mipmapped);
         _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height, mipmapped);
     }
 
     // Levels 1 to the texture's deepest, built from the uploaded pixels; the limit is set first, so
     // only those levels are built and sampling never goes below them. They are built on the CPU
-    // (MipLevels) where each level can be uploaded, else by the driver; a streamed picture gives
-    // its first level, built from its rows, since its pixels are not held.
-    private static unsafe bool BuildMipmaps(uint id, Texture texture, byte[]? firstLevel)
+    // (MipLevels) where each level can be uploaded, else by the driver. A streamed picture's
+    // levels are the driver's: its pixels are not held, and under a software renderer the levels
+    // given one by one held the texture twice for a moment (a peak 22 MiB higher at start-up).
+    private static unsafe bool BuildMipmaps(uint id, Texture texture, bool streamed)
     {
         if (texture.MaxMipLevel == 0 || !GlTextureLevels.Available) return false;
         GlTextureLevels.Limit(id, texture.MaxMipLevel);
-        if (GlTextureLevels.CanUpload)
+        if (GlTextureLevels.CanUpload && !streamed)
         {
-            var level = firstLevel ?? texture.Pixels;
-            int width = texture.Width, height = texture.Height, n = 1;
-            if (firstLevel is not null)
-            {
-                (width, height) = (MipLevels.Below(width), MipLevels.Below(height));
-                GlTextureLevels.Upload(id, n++, width, height, level);
-            }
-            for (; n <= texture.MaxMipLevel; n++)
+            var level = texture.Pixels;
+            int width = texture.Width, height = texture.Height;
+            for (int n = 1; n <= texture.MaxMipLevel; n++)
             {
                 level = MipLevels.Half(level, width, height);
                 (width, height) = (MipLevels.Below(width), MipLevels.Below(height));
