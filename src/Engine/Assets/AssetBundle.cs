@@ -200,7 +200,7 @@ public sealed class AssetBundle
     private static Texture DecodedWhenDrawn(byte[] bytes, string name)
     {
         var texture = new Texture(0, 0) { Name = name };
-        if (!texture.LoadImageWhenDrawn(bytes)) throw new InvalidDataException("not a PNG or JPEG image");
+        if (!texture.LoadImageWhenDrawn(bytes)) throw new InvalidDataException(PictureSize.Refusal(bytes) ?? "not a PNG or JPEG image");
         return texture;
     }
 

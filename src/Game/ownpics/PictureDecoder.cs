@@ -39,13 +39,17 @@ internal static class PictureDecoder
         return whole(codec, codec.GetScaledDimensions(eighths));
     }
 
-    /// <summary>The picture decoded whole at <paramref name="size"/> (a size the decoder offers); a partly damaged picture keeps what decoded.</summary>
+    /// <summary>
+    /// The picture decoded whole at <paramref name="size"/> (a size the decoder offers); null when
+    /// it does not decode to its end, so a file cut short in copying is refused rather than kept
+    /// as a face that is grey from the cut downwards.
+    /// </summary>
     public static Decoded? whole(SKCodec codec, SKSizeI size)
     {
         if (size.Width <= 0 || size.Height <= 0) return null;
         var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
-        if (result is SKCodecResult.Success or SKCodecResult.IncompleteInput or SKCodecResult.ErrorInInput) return new Decoded(bitmap, codec.EncodedOrigin);
+        if (result == SKCodecResult.Success) return new Decoded(bitmap, codec.EncodedOrigin);
         bitmap.Dispose();
         return null;
     }

@@ -25,6 +25,8 @@ public sealed class PictureImportTests : IDisposable
         { "tall.jpg", "TooManyPixels" },
         { "cut.png", "Damaged" },
         { "cut.jpg", "Damaged" },
+        { "half.png", "Damaged" },
+        { "half.jpg", "Damaged" },
         { "garbled.png", "Damaged" },
     };
 
@@ -54,6 +56,8 @@ public sealed class PictureImportTests : IDisposable
             case "tall.jpg": Put(name, Jpeg(8, PictureRules.max_side + 8, SKColors.Red, SKColors.Red)); break;
             case "cut.png": Put(name, png[..40]); break;
             case "cut.jpg": Put(name, jpeg[..60]); break;
+            case "half.png": Put(name, png[..(png.Length * 2 / 3)]); break;
+            case "half.jpg": Put(name, jpeg[..(jpeg.Length * 2 / 3)]); break;
             case "garbled.png":
                 var bad = (byte[])png.Clone();
                 for (int i = 60; i < bad.Length; i++) bad[i] = (byte)(i * 7);
