@@ -3,7 +3,7 @@ using Peekaboo.Bench;
 using Peekaboo.Engine.Hosting;
 using Peekaboo.Engine.Raylib.Hosting;
 
-// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|interact [app options]|memory|ownpics|peers [--runs N]]. The window
+// Usage: Peekaboo.Bench [all|headless|game|window|window-msaa|worst|startup|idle|interact [app options]|memory|ownpics|peers [--runs N] [--native PATH]]. The window
 // modes need a display (xvfb-run -a -s "-screen 0 1280x720x24"); "all" runs the game and each window
 // mode in a process of its own: Xvfb resets when its last window closes, and the game keeps its state
 // in statics. startup, idle and memory start the game in windows of child processes themselves.

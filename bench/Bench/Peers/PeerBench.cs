@@ -7,7 +7,9 @@ namespace Peekaboo.Bench.Peers;
 /// missing one is reported and skipped), interleaved (run 1 of each program, then run 2 of each,
 /// ...) so that a change in the machine's load falls on all of them alike. Prints each run as it
 /// ends and then the table of medians with min–max and our ratio to each peer.
-/// Usage: <c>peers [--runs N]</c> (7 runs by default).
+/// Usage: <c>peers [--runs N] [--native PATH]</c> (7 runs by default); <c>--native</c> adds the
+/// game's native build at PATH (the Linux download's executable) as the first column, so the
+/// ratios are the download's.
 /// </summary>
 public static class PeerBench
 {
@@ -17,15 +19,21 @@ public static class PeerBench
     {
         ArgumentNullException.ThrowIfNull(args);
         int runs = DefaultRuns;
-        if (args.Count == 2 && args[0] == "--runs" && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) runs = n;
-        else if (args.Count != 0)
+        string? native = null;
+        for (int i = 0; i < args.Count; i += 2)
         {
-            Console.Error.WriteLine("Usage: peers [--runs N]");
-            return 2;
+            string? value = i + 1 < args.Count ? args[i + 1] : null;
+            if (args[i] == "--runs" && int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) runs = n;
+            else if (args[i] == "--native" && value is not null) native = Path.GetFullPath(value);
+            else
+            {
+                Console.Error.WriteLine("Usage: peers [--runs N] [--native PATH]");
+                return 2;
+            }
         }
 
         var programs = new List<PeerProgram>();
-        foreach (var program in PeerProgram.All())
+        foreach (var program in PeerProgram.All(native))
         {
             if (program.Executable is null || !File.Exists(program.Executable)) Console.WriteLine($"{program.Name}: not installed, skipped");
             else programs.Add(program);

@@ -16,9 +16,14 @@ public sealed record PeerProgram(
     bool Ours = false,
     Action<FreshHome>? Prepare = null)
 {
-    /// <summary>Our game as a player starts it (the app's own executable beside this benchmark), then the two peers where installed.</summary>
-    public static IReadOnlyList<PeerProgram> All() =>
+    /// <summary>
+    /// Our game as a player starts it (the native build at <paramref name="native"/> first when
+    /// given, then the app's own executable beside this benchmark, as it starts and with
+    /// multisampling forced on), then the two peers where installed.
+    /// </summary>
+    public static IReadOnlyList<PeerProgram> All(string? native = null) =>
     [
+        .. native is null ? [] : new[] { Game("ours native", [], native) },
         Game("ours", []),
         Game("ours --msaa", ["--msaa"]),
         new("the small GTK memory game (lmemory)", "lmemory", Installed("lmemory"), [],
@@ -27,8 +32,8 @@ public sealed record PeerProgram(
             550, 425, "the middle card of the lower row of its 3 × 2 first level", Prepare: SuiteFirstRun.Skip),
     ];
 
-    private static PeerProgram Game(string column, IReadOnlyList<string> args) =>
-        new(column == "ours" ? "ours (Peekaboo Pairs)" : column, column, Path.Combine(AppContext.BaseDirectory, "peekaboo-pairs"), args,
+    private static PeerProgram Game(string column, IReadOnlyList<string> args, string? executable = null) =>
+        new(column == "ours" ? "ours (Peekaboo Pairs)" : column, column, executable ?? Path.Combine(AppContext.BaseDirectory, "peekaboo-pairs"), args,
             Interaction.CardX, Interaction.CardY, "the top-left card of page 3", Ours: true);
 
     /// <summary>The program called <paramref name="command"/> on the PATH or in /usr/games (where Debian puts games); null when it is in neither.</summary>
