@@ -40,6 +40,13 @@ public sealed class PreferenceStore
     /// <summary>False when this run keeps its settings in memory only (told once, in the log, when the store opened).</summary>
     public bool CanSave { get; private set; } = true;
 
+    /// <summary>
+    /// The warning given when the store opened and cannot keep this run's settings (the folder
+    /// cannot be made, or the file can be neither read nor moved aside), so that the game can show
+    /// it too; null when saving works.
+    /// </summary>
+    public string? Problem { get; private set; }
+
     private string Folder => Path.GetDirectoryName(FilePath)!;
 
     /// <summary>Test seam: runs after the temporary file is on disk and before it replaces the file.</summary>
@@ -156,8 +163,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            CanSave = false;
-            _log.Warning("Cannot make the data folder " + Folder + " (" + e.Message + "); playing without saving settings.");
+            CannotSave("Cannot make the data folder " + Folder + " (" + e.Message + "); playing without saving settings.");
             return false;
         }
     }
@@ -174,10 +180,16 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            CanSave = false;
-            _log.Warning("Preference file " + FilePath + " " + problem + " and could not be moved aside (" + e.Message + "); "
+            CannotSave("Preference file " + FilePath + " " + problem + " and could not be moved aside (" + e.Message + "); "
                 + start + " and saving nothing in this run, so that the file is kept as it is.");
         }
+    }
+
+    private void CannotSave(string warning)
+    {
+        CanSave = false;
+        Problem ??= warning;
+        _log.Warning(warning);
     }
 
     private string NextDamagedPath()

@@ -1,6 +1,5 @@
 using Peekaboo.Engine.Graphics;
 using Peekaboo.Engine.Scene;
-using Peekaboo.Engine.Text;
 
 namespace Peekaboo.Game;
 
@@ -12,12 +11,6 @@ namespace Peekaboo.Game;
 public sealed class BundleErrorNotice : Component
 {
     public const string headline = "The game's pictures could not be loaded.";
-
-    /// <summary>
-    /// Width of a character in em when there is no font file to measure with; the label is then
-    /// drawn in the backend's built-in font, whose characters are about this wide.
-    /// </summary>
-    private const float EstimatedEm = 0.45f;
 
     private static readonly Color DetailColor = new(0.85f, 0.85f, 0.85f, 1f);
 
@@ -62,10 +55,7 @@ public sealed class BundleErrorNotice : Component
     /// </summary>
     private List<NoticeLine> lay_out(int width, int height)
     {
-        // The notice measures its lines without the font when there is none; the font's own
-        // absence is the font's users' to report, not the notice's.
-        var font = l.world.Resources?.Load<Font>("fonts/Arial");
-        Func<string, float> em = font is null ? t => t.Length * EstimatedEm : font.Measure;
+        var em = NoticeLayout.measure();
         int fitting = (int)(NoticeLayout.line_width(width) / em(headline));
         int big = Math.Max(Math.Min(Math.Min(height / 12, 80), fitting), 24);
         int small = Math.Clamp(height / 24, 16, 40);

@@ -44,6 +44,22 @@ internal static class NoticeLayout
         return lines;
     }
 
+    /// <summary>
+    /// Width of a character in em when there is no font file to measure with; the label is then
+    /// drawn in the backend's built-in font, whose characters are about this wide.
+    /// </summary>
+    private const float EstimatedEm = 0.45f;
+
+    /// <summary>
+    /// A text's width in em, measured with the game's font, or estimated when there is none (the
+    /// font's own absence is its users' to report, so it is looked up silently).
+    /// </summary>
+    public static Func<string, float> measure()
+    {
+        var font = l.world.Resources?.Load<Peekaboo.Engine.Text.Font>("fonts/Arial");
+        return font is null ? t => t.Length * EstimatedEm : font.Measure;
+    }
+
     /// <summary>The widest a line may be on a screen <paramref name="width"/> pixels wide.</summary>
     public static float line_width(float width) => width * WidthShare;
 

@@ -35,12 +35,13 @@ public abstract partial class appg
         first = false;
     }
 
-    /// <summary>Creates the long-lived nodes: "music", the debug log overlay, the controller-input manager.</summary>
+    /// <summary>Creates the long-lived nodes: "music", the debug log overlay, the notice of settings that cannot be kept, the controller-input manager.</summary>
     protected void init_first_app()
     {
         var music = l.addObj(Node, "music");
         ComponentFactories.music_loader?.Invoke(music);
         if (setgg.DEBUG()) l.addObj(Node, "debug").AddComponent<KDebug>();
+        StorageNotice.add_if_needed(Node);
         // Outside the root, so no build destroys it.
         var controller = new Node(World, ComponentFactories.controller_node) { KeepOnSceneChange = true };
         ComponentFactories.controller_manager?.Invoke(controller);
