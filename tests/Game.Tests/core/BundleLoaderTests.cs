@@ -49,6 +49,26 @@ public sealed class BundleLoaderTests
     }
 
     [Theory]
+    [InlineData("fon.png", "garbled", "Cannot load the texture \"fon\" of the bundle app: the entry fon.png of the asset bundle cannot be read as a texture")]
+    [InlineData("rate.png", "left out", "Cannot load the texture \"rate\" of the bundle app: ")]
+    [InlineData("cardsb.bytes", "garbled", "Cannot load the picture \"cardsb\": its data is not a PNG or JPEG image that decodes")]
+    [InlineData("cardsb.bytes", "left out", "Cannot load the rawdata \"cardsb\" of the bundle app: ")]
+    public void A_damaged_or_missing_picture_of_the_bundle_is_logged_by_name_and_the_rest_still_loads(string entry, string damage, string line)
+    {
+        byte[]? bytes = damage == "garbled" ? Enumerable.Range(0, 5000).Select(i => (byte)(i * 31)).ToArray() : null;
+        using var w = new BundleWorld().WithEntry("app", entry, bytes);
+        var loader = w.Add<AssetsLoader>("assets");
+        w.Settle(loader);
+
+        Assert.True(loader.complete);
+        var warning = Assert.Single(w.Host.LogLines);
+        Assert.Equal(LogType.Warning, warning.Type);
+        Assert.StartsWith(line, warning.Message, StringComparison.Ordinal);
+        Assert.NotNull(loader.mat_fon);
+        Assert.NotNull(loader.mat_cards);
+    }
+
+    [Theory]
     [InlineData("missing", "No such file or directory")]
     [InlineData("not a zip", "not a zip archive")]
     [InlineData("truncated", "truncated or damaged")]

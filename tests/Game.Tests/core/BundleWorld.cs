@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO.Compression;
 using Peekaboo.Engine.Platform;
 using Peekaboo.Engine.Scene;
 
@@ -32,6 +33,29 @@ internal sealed class BundleWorld : GameTestWorld
     public BundleWorld With(string real, string? name = null)
     {
         File.Copy(RealBundle(real), PathOf(name ?? real));
+        return this;
+    }
+
+    /// <summary>
+    /// Copies the repo's bundle <paramref name="real"/> into the data folder with its entry
+    /// <paramref name="entry"/> holding <paramref name="bytes"/> instead, or left out when null.
+    /// </summary>
+    public BundleWorld WithEntry(string real, string entry, byte[]? bytes)
+    {
+        using var source = ZipFile.OpenRead(RealBundle(real));
+        using var target = ZipFile.Open(PathOf(real), ZipArchiveMode.Create);
+        foreach (var e in source.Entries)
+        {
+            if (e.FullName == entry) continue;
+            using var from = e.Open();
+            using var to = target.CreateEntry(e.FullName, CompressionLevel.Fastest).Open();
+            from.CopyTo(to);
+        }
+        if (bytes is not null)
+        {
+            using var to = target.CreateEntry(entry, CompressionLevel.Fastest).Open();
+            to.Write(bytes);
+        }
         return this;
     }
 
