@@ -50,9 +50,9 @@ internal sealed class GpuTextures : IDisposable
         }
 
         uint id = e.Id;
-        if (texture.CanStreamRows && Stream(ref id, texture))
+        if (texture.CanStreamRows && Stream(ref id, texture, out bool levelsGiven))
         {
-            Uploaded(id, texture, streamed: true);
+            Uploaded(id, texture, streamed: true, levelsGiven);
             // Counted as let go: the frame's collection then returns what the decode and the
             // start-up left behind, as it does after a whole picture's upload.
             _releasedBytes += (long)texture.Width * texture.Height * 4;
@@ -70,7 +70,7 @@ internal sealed class GpuTextures : IDisposable
                 id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
             }
         }
-        Uploaded(id, texture, streamed: false);
+        Uploaded(id, texture, streamed: false, levelsGiven: false);
         _releasedBytes += texture.ReleasePixels();
         return id;
     }
@@ -79,8 +79,11 @@ internal sealed class GpuTextures : IDisposable
     // (storage only) when there is none of this size: true when it went up whole. A picture of a
     // form that does not stream leaves it to the whole-picture upload, as does a damaged one,
     // which then uploads the transparent pixels the texture was left with.
-    private unsafe bool Stream(ref uint id, Texture texture)
+    private unsafe bool Stream(ref uint id, Texture texture, out bool levelsGiven)
     {
+        var withLevels = StreamWithLevels(ref id, texture);
+        levelsGiven = withLevels == PngRows.Result.Decoded;
+        if (withLevels is { } result) return result == PngRows.Result.Decoded;
         if (id == 0 || !SameSize(id, texture))
         {
             if (id != 0) Rlgl.UnloadTexture(id);
@@ -89,12 +92,45 @@ internal sealed class GpuTextures : IDisposable
         return RowStripUpload.Fill(id, texture) == PngRows.Result.Decoded;
     }
 
+    // A picture with a mipmap chain goes into a texture made with all its levels at once: its
+    // first level is built from the rows as they arrive, the deeper ones from that on the CPU,
+    // and each is written into its place. The driver neither builds the levels by drawing them
+    // (about 90 ms for a 2048² atlas under a software renderer, on the first frame) nor moves the
+    // picture into new storage when a level is added. The decode's result; null, with nothing
+    // done, for a picture without a chain or a GL without such textures. A damaged picture leaves
+    // no texture made, and the id as it was.
+    private static PngRows.Result? StreamWithLevels(ref uint id, Texture texture)
+    {
+        if (texture.MaxMipLevel == 0 || !GlTextureLevels.Available || !GlTextureLevels.CanStore) return null;
+        uint made = GlTextureLevels.CreateWithLevels(texture.Width, texture.Height, texture.MaxMipLevel + 1);
+        if (made == 0) return null;
+        var level = new HalvedRows(texture.Width, texture.Height);
+        var result = RowStripUpload.Fill(made, texture, level);
+        if (result != PngRows.Result.Decoded)
+        {
+            Rlgl.UnloadTexture(made);
+            return result;
+        }
+        if (id != 0) Rlgl.UnloadTexture(id);
+        id = made;
+        var pixels = level.Level;
+        int width = MipLevels.Below(texture.Width), height = MipLevels.Below(texture.Height);
+        GlTextureLevels.UploadInto(id, 1, width, height, pixels);
+        for (int n = 2; n <= texture.MaxMipLevel; n++)
+        {
+            pixels = MipLevels.Half(pixels, width, height);
+            (width, height) = (MipLevels.Below(width), MipLevels.Below(height));
+            GlTextureLevels.UploadInto(id, n, width, height, pixels);
+        }
+        return result;
+    }
+
     private bool SameSize(uint id, Texture texture) =>
         _entries.TryGetValue(texture, out var e) && e.Id == id && e.Width == texture.Width && e.Height == texture.Height;
 
-    private void Uploaded(uint id, Texture texture, bool streamed)
+    private void Uploaded(uint id, Texture texture, bool streamed, bool levelsGiven)
     {
-        bool mipmapped = BuildMipmaps(id, texture, streamed);
+        bool mipmapped = levelsGiven ? Limited(id, texture) : BuildMipmaps(id, texture, streamed);
         ApplySampling(id, texture.Filter, mipmapped);
         _entries[texture] = new Entry(id, texture.Version, texture.Filter, texture.Width, texture.Height, mipmapped);
     }
@@ -104,6 +140,12 @@ internal sealed class GpuTextures : IDisposable
     // (MipLevels) where each level can be uploaded, else by the driver. A streamed picture's
     // levels are the driver's: its pixels are not held, and under a software renderer the levels
     // given one by one held the texture twice for a moment (a peak 22 MiB higher at start-up).
+    private static bool Limited(uint id, Texture texture)
+    {
+        GlTextureLevels.Limit(id, texture.MaxMipLevel);
+        return true;
+    }
+
     private static unsafe bool BuildMipmaps(uint id, Texture texture, bool streamed)
     {
         if (texture.MaxMipLevel == 0 || !GlTextureLevels.Available) return false;

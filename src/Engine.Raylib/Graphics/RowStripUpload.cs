@@ -6,7 +6,9 @@ namespace Peekaboo.Engine.Raylib.Graphics;
 /// <summary>
 /// Fills a GL texture from a picture decoded row by row (<see cref="Texture.StreamRows"/>): the
 /// rows gather in a strip of <see cref="StripRows"/> rows, which goes up as one sub-image, so the
-/// picture is never held whole on our side, only by the GL.
+/// picture is never held whole on our side, only by the GL. When asked, the first mipmap level
+/// (a quarter of the picture) is built from the rows on the way, each pair of rows making one of
+/// its rows.
 /// </summary>
 internal sealed class RowStripUpload
 {
@@ -16,19 +18,25 @@ internal sealed class RowStripUpload
     private readonly uint _id;
     private readonly int _rowBytes;
     private readonly byte[] _strip;
+    private readonly HalvedRows? _level;
     private int _first, _count;
 
-    private RowStripUpload(uint id, int width)
+    private RowStripUpload(uint id, int width, HalvedRows? level)
     {
         _id = id;
         _rowBytes = width * 4;
         _strip = GC.AllocateUninitializedArray<byte>(_rowBytes * StripRows);
+        _level = level;
     }
 
-    /// <summary>Decodes <paramref name="texture"/>'s waiting picture into GL texture <paramref name="id"/> of its size.</summary>
-    public static PngRows.Result Fill(uint id, Texture texture)
+    /// <summary>
+    /// Decodes <paramref name="texture"/>'s waiting picture into level 0 of GL texture
+    /// <paramref name="id"/> of its size, and into <paramref name="level"/>, when given, the level
+    /// below it.
+    /// </summary>
+    public static PngRows.Result Fill(uint id, Texture texture, HalvedRows? level = null)
     {
-        var upload = new RowStripUpload(id, texture.Width);
+        var upload = new RowStripUpload(id, texture.Width, level);
         var result = texture.StreamRows(upload.Take);
         upload.Send();
         return result;
@@ -36,6 +44,7 @@ internal sealed class RowStripUpload
 
     private void Take(int y, ReadOnlySpan<byte> rgba)
     {
+        _level?.Take(y, rgba);
         if (_count > 0 && y != _first + _count) Send();
         if (_count == 0) _first = y;
         rgba.CopyTo(_strip.AsSpan(_count * _rowBytes, _rowBytes));

@@ -28,6 +28,29 @@ public static class MipLevels
         return result;
     }
 
+    /// <summary>
+    /// The row of the level below that RGBA rows <paramref name="top"/> and <paramref name="bottom"/>
+    /// (the same row where the height is 1) of a <paramref name="width"/>-texel level make, into
+    /// <paramref name="target"/>: for a picture that arrives row by row and is never held whole.
+    /// </summary>
+    public static void HalfRow(ReadOnlySpan<byte> top, ReadOnlySpan<byte> bottom, int width, Span<byte> target)
+    {
+        int w = Below(width);
+        if (top.Length < width * Channels || bottom.Length < width * Channels || target.Length < w * Channels)
+            throw new ArgumentException("The rows do not hold " + width + " RGBA texels, or the target " + w);
+        int o = 0;
+        for (int x = 0; x < w; x++)
+        {
+            int left = Math.Min(2 * x, width - 1) * Channels;
+            int right = Math.Min(2 * x + 1, width - 1) * Channels;
+            for (int c = 0; c < Channels; c++)
+            {
+                int sum = top[left + c] + top[right + c] + bottom[left + c] + bottom[right + c];
+                target[o++] = (byte)((sum + 2) >> 2);
+            }
+        }
+    }
+
     private static void HalfRows(byte[] source, int width, int height, byte[] target, int fromRow, int toRow)
     {
         int w = Below(width);
@@ -36,17 +59,7 @@ public static class MipLevels
         {
             int top = Math.Min(2 * y, height - 1) * stride;
             int bottom = Math.Min(2 * y + 1, height - 1) * stride;
-            int o = y * w * Channels;
-            for (int x = 0; x < w; x++)
-            {
-                int left = Math.Min(2 * x, width - 1) * Channels;
-                int right = Math.Min(2 * x + 1, width - 1) * Channels;
-                for (int c = 0; c < Channels; c++)
-                {
-                    int sum = source[top + left + c] + source[top + right + c] + source[bottom + left + c] + source[bottom + right + c];
-                    target[o++] = (byte)((sum + 2) >> 2);
-                }
-            }
+            HalfRow(source.AsSpan(top, stride), source.AsSpan(bottom, stride), width, target.AsSpan(y * w * Channels, w * Channels));
         }
     }
 }

@@ -46,6 +46,21 @@ public class MipLevelsTests
         Assert.Equal(strip, banded.AsSpan(0, strip.Length).ToArray());
     }
 
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(5, 3)]
+    [InlineData(3, 1)]
+    [InlineData(1, 5)]
+    [InlineData(7, 6)]
+    public void A_level_built_from_rows_as_they_arrive_matches_the_level_built_from_the_whole_picture(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        new Random(width * 31 + height).NextBytes(pixels);
+        var rows = new HalvedRows(width, height);
+        for (int y = 0; y < height; y++) rows.Take(y, pixels.AsSpan(y * width * 4, width * 4));
+        Assert.Equal(MipLevels.Half(pixels, width, height), rows.Level);
+    }
+
     [Fact]
     public void Pixels_that_do_not_fill_the_size_are_refused() =>
         Assert.Throws<ArgumentException>(() => MipLevels.Half(new byte[15], 2, 2));
