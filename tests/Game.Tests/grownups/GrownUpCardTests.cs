@@ -122,6 +122,29 @@ public sealed class GrownUpCardTests
     }
 
     [Fact]
+    public void The_next_deal_waits_for_the_rate_prompt_to_close()
+    {
+        using var h = new GameHarness(page: 1);
+        appg.cfg.user.gu[GrownUpOptions.End] = 1;
+        h.Load(1);
+        var first = h.Cards;
+        h.At(h.Message(h.Card(1)), 1.05f);
+        h.At(h.Message(h.Card(2)), 1.05f);
+        h.At(h.Message(h.Card(3)), 1.05f);
+        float t = h.Message(h.Card(4));
+        h.At(t, 1.5f);
+        l.create_menu<Rate>();
+
+        h.At(t, 8f);
+        Assert.Equal(first, h.Cards);
+        l.close_menu();
+        h.At(h.Now, 2f);
+        Assert.Empty(h.MenuRoot.Children);
+        Assert.Equal(4, h.Cards.Length);
+        Assert.DoesNotContain(h.Cards[0], first);
+    }
+
+    [Fact]
     public void A_page_chosen_during_the_celebration_cancels_the_next_deal()
     {
         using var h = new GameHarness(page: 1);

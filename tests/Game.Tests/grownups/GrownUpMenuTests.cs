@@ -34,6 +34,18 @@ public sealed class GrownUpMenuTests
     }
 
     [Fact]
+    public void Escape_closes_the_corner_and_the_game_goes_on()
+    {
+        using var w = new MenuWorld();
+        OpenCorner(w);
+        w.Host.Input.PressKey(Key.Escape);
+        AllClosed(w.Host);
+        w.Host.Advance(1f);
+        Assert.False(w.World.QuitRequested);
+        Assert.False(glg.lock_back);
+    }
+
+    [Fact]
     public void A_failed_gate_returns_to_the_game()
     {
         using var w = new MenuWorld();
