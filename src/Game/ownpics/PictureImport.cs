@@ -46,8 +46,8 @@ public static class PictureImport
         var kind = PictureKind.read(stream);
         if (kind.format == PictureKind.Format.Unknown) return new(null, Refusal.NotPicture);
         if (kind.width <= 0 || kind.height <= 0) return new(null, Refusal.Damaged);
-        if (Math.Max(kind.width, kind.height) > PictureRules.max_side || kind.decode_bytes > PictureRules.max_decode_bytes)
-            return new(null, Refusal.TooManyPixels);
+        if (Math.Max(kind.width, kind.height) > PictureRules.max_side) return new(null, Refusal.TooManyPixels);
+        if (kind.decode_bytes > PictureRules.max_decode_bytes) return new(null, Refusal.TooCostly);
         stream.Position = 0;
         var refusal = Refusal.Damaged;
         using var picture = kind.format == PictureKind.Format.Jpeg ? jpeg(stream, kind) : png(stream, kind, out refusal);
@@ -80,7 +80,7 @@ public static class PictureImport
         if (rows is not null || result == PngRows.Result.Damaged) return rows;
         if ((long)kind.width * kind.height * 4 > PictureRules.max_decode_bytes)
         {
-            refusal = Refusal.TooManyPixels;
+            refusal = Refusal.TooCostly;
             return null;
         }
         return PictureDecoder.whole(codec, new SKSizeI(kind.width, kind.height));

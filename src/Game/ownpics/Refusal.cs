@@ -10,8 +10,10 @@ public enum Refusal
     NotPicture,
     /// <summary>Larger than <see cref="PictureRules.max_bytes"/>.</summary>
     TooManyBytes,
-    /// <summary>A side longer than <see cref="PictureRules.max_side"/>, or too costly to decode.</summary>
+    /// <summary>A side longer than <see cref="PictureRules.max_side"/>.</summary>
     TooManyPixels,
+    /// <summary>Of a form (an interlaced PNG, a progressive JPEG) that would have to be held whole to decode, and larger than the decoder may hold.</summary>
+    TooCostly,
     /// <summary>Says it is a PNG or JPEG but does not decode.</summary>
     Damaged,
     /// <summary>The family already has <see cref="PictureRules.max_pictures"/> pictures.</summary>

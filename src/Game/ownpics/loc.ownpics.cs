@@ -49,6 +49,8 @@ public static partial class loc
 
         public static readonly string[] too_many_pixels = texts("more than 8000 pixels on a side", "mehr als 8000 Pixel an einer Seite", "más de 8000 píxeles de lado", "больше 8000 пикселей по стороне", "plus de 8000 pixels de côté", "");
 
+        public static readonly string[] too_costly = texts("too big to read in this form", "in dieser Form zu groß", "demasiado grande en este formato", "слишком велика в этом формате", "trop grande dans ce format", "");
+
         public static readonly string[] damaged = texts("damaged, cannot be read", "beschädigt, nicht lesbar", "dañada, no se puede leer", "повреждён, не читается", "abîmée, illisible", "");
 
         public static readonly string[] full = texts("25 pictures are the most", "mehr als 25 Bilder gehen nicht", "ya hay 25 fotos, el máximo", "уже 25 фото, это максимум", "25 photos au maximum", "");
@@ -70,6 +72,7 @@ public static partial class loc
                 Refusal.NotPicture => not_picture[lang],
                 Refusal.TooManyBytes => too_many_bytes[lang],
                 Refusal.TooManyPixels => too_many_pixels[lang],
+                Refusal.TooCostly => too_costly[lang],
                 Refusal.Damaged => damaged[lang],
                 Refusal.Full => full[lang],
                 _ => cannot_keep[lang],

@@ -121,7 +121,7 @@ public sealed class PictureImportTests : IDisposable
         byte[] progressive = [0xFF, 0xD8, 0xFF, 0xC2, 0, 17, 8, 0x1F, 0x40, 0x1F, 0x40, 3, 1, 0x11, 0, 2, 0x11, 1, 3, 0x11, 1];
         using var a = PictureImport.read(Put("interlaced.png", interlaced));
         using var b = PictureImport.read(Put("progressive.jpg", progressive));
-        Assert.Equal(Refusal.TooManyPixels, a.refusal);
-        Assert.Equal(Refusal.TooManyPixels, b.refusal);
+        Assert.Equal(Refusal.TooCostly, a.refusal);
+        Assert.Equal(Refusal.TooCostly, b.refusal);
     }
 }

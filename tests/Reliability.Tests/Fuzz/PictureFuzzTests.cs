@@ -73,7 +73,7 @@ public sealed class PictureFuzzTests : IDisposable
         }
         else
         {
-            Assert.Contains(outcome.refusal, (Refusal[])[Refusal.NotPicture, Refusal.Damaged, Refusal.TooManyPixels, Refusal.NotFile]);
+            Assert.Contains(outcome.refusal, (Refusal[])[Refusal.NotPicture, Refusal.Damaged, Refusal.TooManyPixels, Refusal.TooCostly, Refusal.NotFile]);
         }
         return outcome.refusal.ToString();
     }
