@@ -80,7 +80,7 @@ public sealed class GuardedLinkTests
         await WaitFor(app, s => Enumerable.Range(0, 4).All(c => S.ShowsBack(s, c)), "page 1's four backs");
         await FinishPage(app);
         await Task.Delay(1000, TestContext.Current.CancellationToken);
-        Assert.NotNull(await ScreenGrab.Until(app.Folder, s => !S.ShowsBackdrop(s), TimeSpan.FromSeconds(3)));
+        Assert.True(await ScreenGrab.Until(app.Folder, s => !S.ShowsBackdrop(s), TimeSpan.FromSeconds(3)) is not null, "a menu came with the first finished page");
 
         await app.Click(S.MenuButton);
         await Task.Delay(1200, TestContext.Current.CancellationToken);

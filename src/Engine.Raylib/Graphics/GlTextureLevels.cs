@@ -42,7 +42,9 @@ internal static unsafe class GlTextureLevels
     {
         if (!CanStore) return 0;
         var getError = (delegate* unmanaged<int>)_getError.Value;
-        while (getError() != 0) { }
+        // Earlier errors are cleared first, so that the one read below is this call's (a bounded
+        // number: a lost context may keep reporting itself).
+        for (int i = 0; i < 16 && getError() != 0; i++) { }
         uint id;
         ((delegate* unmanaged<int, uint*, void>)_genTextures.Value)(1, &id);
         if (id == 0) return 0;

@@ -102,13 +102,7 @@ public sealed class GrownUpCardTests
     public void A_finished_page_celebrates_and_deals_a_new_page_of_its_layout_four_seconds_after_the_last_press()
     {
         using var h = new GameHarness(page: 1);
-        appg.cfg.user.gu[GrownUpOptions.End] = 1;
-        h.Load(1);
-        var first = h.Cards;
-        h.At(h.Message(h.Card(1)), 1.05f);
-        h.At(h.Message(h.Card(2)), 1.05f);
-        h.At(h.Message(h.Card(3)), 1.05f);
-        float t = h.Message(h.Card(4));
+        var (first, t) = FinishPageOneWithNextDeal(h);
 
         h.At(t, 1.5f);
         Assert.Contains(h.Effects, e => e.Parent == h.Level);
@@ -125,13 +119,7 @@ public sealed class GrownUpCardTests
     public void The_next_deal_waits_for_the_rate_prompt_to_close()
     {
         using var h = new GameHarness(page: 1);
-        appg.cfg.user.gu[GrownUpOptions.End] = 1;
-        h.Load(1);
-        var first = h.Cards;
-        h.At(h.Message(h.Card(1)), 1.05f);
-        h.At(h.Message(h.Card(2)), 1.05f);
-        h.At(h.Message(h.Card(3)), 1.05f);
-        float t = h.Message(h.Card(4));
+        var (first, t) = FinishPageOneWithNextDeal(h);
         h.At(t, 1.5f);
         l.create_menu<Rate>();
 
@@ -156,6 +144,18 @@ public sealed class GrownUpCardTests
         h.At(h.Now, 5f);
         Assert.Equal(chosen, h.Cards);
         Assert.Equal(5, appg.cfg.user.page_v);
+    }
+
+    /// <summary>Page 1 dealt with the next deal chosen and played out card by card: its cards, and the time of the last press.</summary>
+    private static (MemCard[] first, float last_press) FinishPageOneWithNextDeal(GameHarness h)
+    {
+        appg.cfg.user.gu[GrownUpOptions.End] = 1;
+        h.Load(1);
+        var first = h.Cards;
+        h.At(h.Message(h.Card(1)), 1.05f);
+        h.At(h.Message(h.Card(2)), 1.05f);
+        h.At(h.Message(h.Card(3)), 1.05f);
+        return (first, h.Message(h.Card(4)));
     }
 
     [Fact]
